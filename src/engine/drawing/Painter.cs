@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>What a drawable draws with. Boxes are in its local units with y up; the canvas has the same units with y down.</summary>
+internal sealed class Painter
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint paint = new();
+    private Drawable drawable = null!;
+    private Matrix3x2 matrix;
+    private SKColorFilter? filter;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Window pixels to a screen pixel.</summary>
+    public float Fit { get; private set; }
+
+    /// <summary>Window pixels to a local unit.</summary>
+    public float Zoom => MathF.Sqrt(MathF.Max(
+        matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12, matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22));
+
+    /// <summary>Takes world points to window pixels.</summary>
+    public Matrix3x2 View { get; private set; }
+
+    /// <summary>Takes local points to window pixels.</summary>
+    public Matrix3x2 Local { get; private set; }
+
+    public float Opacity { get; private set; }
+
+    public static SKRect RectOf(Box box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);
+
+    public void BeginFrame(SKCanvas canvas, float fit) => (Canvas, Fit) = (canvas, fit);
+
+    /// <summary>Gets ready for a drawable, and answers whether any of it can show.</summary>
+    public bool Begin(Drawable next, float opacity, Matrix3x2 view)
+    {
+        ref readonly var world = ref next.Object.World;
+        (drawable, Opacity, View) = (next, opacity, view);
+        Local = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42) * view;
+        if (opacity * next.Color.A <= 0)
+            return false;
+        Use(Local);
+        return true;
+    }
+
+    /// <summary>Draws from now on in another space, given by its matrix to window pixels.</summary>
+    public void Use(Matrix3x2 m)
+    {
+        matrix = m;
+        Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+    }
+
+    /// <summary>The paint for a picture, which the drawable's colour tints.</summary>
+    public SKPaint Tinting(Color tint) => Prepare(Color.White with { A = tint.A }, ColorFilters.For(tint, drawable.Flash, drawable.Greyed));
+
+    /// <summary>The paint for a shape of one colour.</summary>
+    public SKPaint Flat(Color color) => Prepare(color, null);
+
+    public void Picture(SKImage image, Box box, Color tint)
+    {
+        if (drawable.Material?.Shader is null)
+            Canvas.DrawImage(image, RectOf(box), Smooth, Tinting(tint));
+        else
+            Shaded(image, box, tint);
+    }
+
+    /// <summary>Fills a box through the drawable's material.</summary>
+    public void Shaded(SKImage? image, Box box, Color tint)
+    {
+        using var shader = drawable.Material!.ToSkia(image, box);
+        Tinting(tint).Shader = shader;
+        Canvas.DrawRect(RectOf(box), paint);
+        paint.Shader = null;
+    }
+
+    private SKPaint Prepare(Color color, SKColorFilter? next)
+    {
+        paint.Color = color.ToSkia(Opacity);
+        if (next != filter)
+            paint.ColorFilter = filter = next;
+        return paint;
+    }
+}

@@ -1,0 +1,100 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Engine;
+
+/// <summary>An SVG picture. It is rasterised when first drawn, at the window's resolution times a power of two.</summary>
+public sealed class Sprite
+{
+    private const int LowestLevel = -2;
+    private const int HighestLevel = 2;
+    private const int LargestMagnified = 1024;
+
+    private readonly Lazy<SKPicture> picture;
+    private readonly SKImage?[] levels = new SKImage?[HighestLevel - LowestLevel + 1];
+    private float levelsFit;
+
+    internal Sprite(string file)
+    {
+        Name = Path.GetFileNameWithoutExtension(file);
+        picture = new(() => Parse(file));
+        using var svg = XmlReader.Create(file, new() { DtdProcessing = DtdProcessing.Ignore });
+        svg.MoveToContent();
+        Size = (Numbers("width"), Numbers("height"), Numbers("viewBox")) switch
+        {
+            ([var width], [var height], _) => new(width, height),
+            (_, _, [_, _, var width, var height]) => new(width, height),
+            _ => throw new InvalidDataException($"{file} has neither a size nor a view box."),
+        };
+        var origin = Numbers("viewBox") is [var minX, var minY, _, _] ? new Vector2(minX, minY) : default;
+        Pivot = Numbers("data-pivot") is [var x, var y] ? new((x - origin.X) / Size.X, 1 - (y - origin.Y) / Size.Y) : new(0.5f);
+        Borders = Numbers("data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default;
+
+        float[] Numbers(string attribute) =>
+            [.. (svg.GetAttribute(attribute) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+    }
+
+    public string Name { get; }
+
+    /// <summary>In screen pixels.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>From (0, 0) at the bottom left to (1, 1).</summary>
+    public Vector2 Pivot { get; }
+
+    /// <summary>Left, top, right and bottom of a nine-slice; all 0 for a plain picture.</summary>
+    public Vector4 Borders { get; }
+
+    /// <summary>A writable copy, one texel to a screen pixel.</summary>
+    public Texture ToTexture()
+    {
+        var texture = new Texture((int)Size.X, (int)Size.Y);
+        Paint(texture.Bitmap);
+        return texture;
+    }
+
+    /// <summary>The picture for drawing at <paramref name="zoom"/> window pixels to each of its own.</summary>
+    internal SKImage Image(float fit, float zoom)
+    {
+        if (fit != levelsFit)
+        {
+            foreach (var old in levels)
+                old?.Dispose();
+            Array.Clear(levels);
+            levelsFit = fit;
+        }
+        var level = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(MathF.Max(zoom / fit, 1e-3f)) - 0.3f), LowestLevel, HighestLevel);
+        while (level > 0 && MathF.Max(Size.X, Size.Y) * (1 << level) > LargestMagnified)
+            level--;
+        return levels[level - LowestLevel] ??= Rasterise(MathF.ScaleB(fit, level));
+    }
+
+    private static SKPicture Parse(string file)
+    {
+        using var svg = new SKSvg();
+        var drawn = svg.Load(file) ?? throw new InvalidDataException($"{file} is not a picture.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(drawn.CullRect).DrawPicture(drawn);
+        return recorder.EndRecording();
+    }
+
+    private SKImage Rasterise(float scale)
+    {
+        var pixels = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
+        using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Paint(bitmap);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private void Paint(SKBitmap bitmap)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(bitmap.Width / Size.X, bitmap.Height / Size.Y);
+        canvas.DrawPicture(picture.Value);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Engine;
+
+public enum InputKind
+{
+    PointerDown,
+    PointerMove,
+    PointerUp,
+    Key,
+    Text,
+}

@@ -1,0 +1,32 @@
+namespace Engine;
+
+/// <summary>The machine that the game runs on.</summary>
+public static class Device
+{
+    private static string? id;
+
+    /// <summary>Random, made once, and kept in a file of its own so that clearing the key-value store does not change it.</summary>
+    public static string Id => id ??= ReadOrMakeId();
+
+    public static string Model => App.Options.DeviceModel;
+
+    /// <summary>In pixels.</summary>
+    public static (int Width, int Height) ScreenSize => App.Options.ScreenSize;
+
+    /// <summary>A language tag such as "en" or "zh-CN".</summary>
+    public static string Language => App.Options.Language;
+
+    public static bool IsOnline => App.Options.IsOnline();
+
+    internal static void Reset() => id = null;
+
+    private static string ReadOrMakeId()
+    {
+        var path = Path.Join(App.DataFolder, "device-id");
+        if (Guid.TryParse(SafeFile.ReadText(path), out var stored))
+            return stored.ToString("N");
+        var made = Guid.NewGuid().ToString("N");
+        SafeFile.Write(path, made);
+        return made;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Engine;
+
+/// <summary>Small values that outlive the process. Every change is written at once.</summary>
+public static class KeyValueStore
+{
+    private static Dictionary<string, string>? values;
+
+    /// <summary>While set, changes stay in memory.</summary>
+    public static bool IsReadOnly { get; set; }
+
+    private static string FilePath => Path.Join(App.DataFolder, "store.json");
+    private static Dictionary<string, string> Values => values ??= Read();
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static string GetText(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetText(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
+
+    public static void Set(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Set(string key, string value)
+    {
+        if (Values.GetValueOrDefault(key) == value)
+            return;
+        Values[key] = value;
+        Write();
+    }
+
+    public static void Remove(string key)
+    {
+        if (Values.Remove(key))
+            Write();
+    }
+
+    public static void Clear()
+    {
+        if (Values.Count == 0)
+            return;
+        Values.Clear();
+        Write();
+    }
+
+    internal static void Reset() => (values, IsReadOnly) = (null, false);
+
+    private static void Write()
+    {
+        if (!IsReadOnly)
+            SafeFile.Write(FilePath, JsonSerializer.Serialize(Values));
+    }
+
+    private static Dictionary<string, string> Read()
+    {
+        try
+        {
+            return SafeFile.ReadText(FilePath) is { } text ? JsonSerializer.Deserialize<Dictionary<string, string>>(text) ?? [] : [];
+        }
+        catch (JsonException)
+        {
+            Log.Warning($"{FilePath} is damaged; starting an empty one.");
+            if (!IsReadOnly)
+                SafeFile.MoveAside(FilePath);
+            return [];
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Engine;
+
+internal enum WaitKind
+{
+    Frame,
+    Step,
+    EndOfFrame,
+    Scaled,
+    Unscaled,
+    Other,
+    Condition,
+}

@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>Bold, outlined text that wraps and shrinks to its object's rectangle. Colour tags are honoured.</summary>
+public sealed class TextWidget : Widget
+{
+    private (string Text, float FontSize, Vector2 Box, bool Wraps, bool Fits) laidOut;
+    private TextLayout? layout;
+    private TextLook drawn;
+    private SKImage? image;
+
+    /// <summary>Setting it reveals all of it.</summary>
+    public string Text { get; set => (field, Revealed) = (value ?? "", 1); } = "";
+
+    public float FontSize { get; set; } = 48;
+    public Color OutlineColor { get; set; } = Color.Rgb(0x3B2147);
+
+    /// <summary>As a part of the font size; 0 for none.</summary>
+    public float OutlineWidth { get; set; } = 0.11f;
+
+    /// <summary>Where the text lies in the rectangle: (0, 0) bottom left, (1, 1) top right.</summary>
+    public Vector2 Alignment { get; set; } = new(0.5f);
+
+    public bool Wraps { get; set; } = true;
+    public bool Fits { get; set; } = true;
+
+    /// <summary>The part of the letters that shows, from 0 to 1.</summary>
+    public float Revealed { get; set; } = 1;
+
+    /// <summary>The font size after shrinking.</summary>
+    public float FittedFontSize => Layout.FontSize;
+
+    /// <summary>The room that the text takes.</summary>
+    public Vector2 TextSize => Layout.Size;
+
+    private TextLayout Layout
+    {
+        get
+        {
+            var wanted = (Text, FontSize, Object.Rect.Size, Wraps, Fits);
+            if (layout is null || wanted != laidOut)
+                (layout, laidOut) = (new(Text, FontSize, Object.Rect.Size, Wraps, Fits), wanted);
+            return layout;
+        }
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        if (Text.Length == 0)
+            return;
+        var letters = (int)(Layout.Letters.Count * Revealed);
+        var look = new TextLook(Layout, Color with { A = 1 }, OutlineColor, OutlineWidth, Alignment.X, letters, ScaleFor(painter));
+        if (image is null || look != drawn)
+        {
+            image?.Dispose();
+            (image, drawn) = (TextRaster.Render(look), look);
+        }
+        var box = Object.Rect.Bounds;
+        var margin = TextRaster.Margin(look);
+        var topLeft = box.Min + (box.Size - Layout.Size) * Alignment + new Vector2(-margin, Layout.Size.Y + margin);
+        var space = Matrix3x2.CreateScale(1 / look.Scale) * Matrix3x2.CreateTranslation(topLeft) * painter.Local;
+        // Unscaled text lands on whole pixels, where it is sharpest.
+        if (MathF.Abs(space.M11 - 1) < 1e-3f)
+            space.Translation = Vector2.Round(space.Translation);
+        painter.Use(space);
+        painter.Picture(image, new(new(0, -image.Height), new(image.Width, 0)), Color.White with { A = Color.A });
+    }
+
+    protected override void OnDestroy() => image?.Dispose();
+
+    /// <summary>Steps in powers of two, so that text which pops in or pulses is not drawn anew in every frame.</summary>
+    private static float ScaleFor(Painter painter) =>
+        MathF.ScaleB(painter.Fit, (int)Math.Clamp(MathF.Ceiling(MathF.Log2(MathF.Max(painter.Zoom / painter.Fit, 1e-3f)) - 0.3f), -1, 2));
+}

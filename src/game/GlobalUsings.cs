@@ -1,0 +1,16 @@
+global using System.Globalization;
+global using System.Numerics;
+global using Engine;
+global using Game.Battle;
+global using Game.Core.Board;
+global using Game.Core.CombineItems;
+global using Game.Core.Item;
+global using Game.Core.ItemPanel;
+global using Game.Core.Level;
+global using Game.Foundation;
+global using Game.Items;
+global using Game.Mechanics;
+global using Game.Online;
+global using Game.Screens;
+global using Game.Templates;
+global using static Engine.Nodes;

@@ -1,0 +1,26 @@
+namespace Game.Templates;
+
+/// <summary>The scenes of play. Each subsystem supplies its share of the roots in a file of this class.</summary>
+public sealed partial class Scenes : ITemplateSet
+{
+    public const string First = "01_Loading";
+    public const string Menu = "02_Start";
+    public const string Battle = "03_Game";
+
+    public void Define()
+    {
+        Scene.Define(First, () => [.. Cameras(), .. Managers(), .. Services(), .. Interface()]);
+        Scene.Define(Menu, MenuRoots);
+        Scene.Define(Battle, () => [.. FieldRoots(), .. BoardRoots(), .. HudRoots()]);
+    }
+
+    private static IEnumerable<Template> Cameras() =>
+    [
+        CameraRoot("Camera3D", ~(1 << Layers.Ui | 1 << Layers.Highlight), depth: 0).Tagged("MainCamera"),
+        CameraRoot("UICamera", 1 << Layers.Ui, depth: 1),
+        CameraRoot("HighlightCamera", 1 << Layers.Highlight, depth: 2),
+    ];
+
+    private static Template CameraRoot(string name, int layers, int depth) =>
+        Node(name).At(0, 0, -10).Persistent().With<Camera>(camera => (camera.Layers, camera.Depth) = (layers, depth));
+}
