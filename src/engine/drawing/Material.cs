@@ -54,7 +54,10 @@ public sealed class Material(Shader? shader = null)
     private void SetUniform(SKRuntimeEffectUniforms uniforms, string name, Vector4 value)
     {
         ReadOnlySpan<float> numbers = [value.X, value.Y, value.Z, value.W];
-        uniforms[name] = numbers[..shader!.Widths[name]];
+        if (shader!.Widths[name] == 1)
+            uniforms[name] = value.X;
+        else
+            uniforms[name] = numbers[..shader.Widths[name]];
     }
 
     private static SKShader Over(Box box, SKImage? image) => image is null

@@ -1,0 +1,68 @@
+namespace Engine.Tests;
+
+public sealed class DrawingTests : Stage
+{
+    private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+
+    [Fact]
+    public void Sprites_sort_by_order_and_groups_by_height()
+    {
+        Art("top", "square", 5).Tinted(Red).At(-2, 0).Create();
+        Art("later but lower", "square", 4).Tinted(Blue).At(-2, 0).Create();
+        Node("near", Art("art", "square", -9).Tinted(Green)).At(2, -0.1f).Grouped(1, byHeight: true).Create();
+        Node("far", Art("art", "square", 9).Tinted(Blue)).At(2, 0).Grouped(1, byHeight: true).Create();
+        Assert.Equal((Red, Green), (Pixel(-384, 0), Pixel(384, 0)));
+    }
+
+    [Fact]
+    public void A_nine_slice_keeps_its_border_and_a_radial_fill_runs_clockwise()
+    {
+        Image("frame", "frame").Sized(800, 200).At(0, 400).Create(Ui);
+        Fill("dial", Green).Sized(400, 400).Set<ImageWidget>(i => (i.FillMode, i.FillAmount) = (FillMode.Clockwise, 0.25f)).Create(Ui);
+        Assert.Equal((Red, Blue), (Pixel(-390, 400), Pixel(-370, 400)));
+        Assert.Equal(Green, Pixel(100, 100));
+        Assert.DoesNotContain(Green, new[] { Pixel(-100, 100), Pixel(100, -100) });
+    }
+
+    [Fact]
+    public void Shaders_textures_meshes_lines_and_particles_all_have_y_up()
+    {
+        var material = new Material(Assets.Shader("spot"));
+        material.Set("_Center", new Vector4(0, 600, 0, 0));
+        material.Set("_Radius", 50);
+        Fill("spot", Color.White).Stretched().Set<ImageWidget>(i => i.Material = material).Create(Ui);
+        var texture = new Texture(1, 2) { [0, 0] = Green, [0, 1] = Blue };
+        Node("raw").At(-400, 0).With<TextureWidget>(w => w.Texture = texture).Create(Ui);
+        var quad = new Mesh
+        {
+            Vertices = [new(1, 0, 0), new(2, 0, 0), new(2, 1, 0), new(1, 1, 0)],
+            Uvs = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)],
+            Triangles = [0, 1, 2, 0, 2, 3],
+        };
+        new SceneObject("mesh").Add(new MeshView { Mesh = quad, Material = new() { MainTexture = texture } });
+        new SceneObject("line").Add(new LineView { Color = Red, Points = { new(0, -1, 0), new(0, -2, 0) } });
+        Particles("up", "square", 1, p => (p.Burst, p.Speed, p.Direction, p.Life, p.Color) = (1, (300, 300), (90, 90), (9, 9), Green)).Create();
+        Host.Run(1);
+
+        Assert.Equal([Red, Blue, Green, Blue, Green, Red, Green],
+            [Pixel(0, 600), Pixel(-400, 40), Pixel(-400, -40), Pixel(300, 180), Pixel(300, 10), Pixel(0, -300), Pixel(0, 300)]);
+    }
+
+    [Theory]
+    [InlineData("Clear groups of cubes, and the cannon of that colour grows stronger.")]
+    [InlineData("消除同色的方块，同色的炮台就会变得更强。消除同色的方块，同色的炮台就会变得更强。")]
+    public void Long_text_wraps_and_shrinks_into_its_box(string text)
+    {
+        var label = Text("label", text, 80, 500, 160).Tinted(Red).Create(Ui).Get<TextWidget>();
+        var picture = Host.Capture(Screen.Width);
+        var inked = (from x in Enumerable.Range(0, Screen.Width)
+                     from y in Enumerable.Range(760, 400)
+                     where picture[x, y] == Red
+                     select new Vector2(x, y)).ToList();
+        Assert.InRange(label.FittedFontSize, 30, 60);
+        Assert.True(inked.Count > 2000);
+        Assert.True(inked.TrueForAll(Box.Around(Screen.Size / 2, new(504, 176)).Contains));
+    }
+
+    private Color Pixel(int x, int y) => Host.Capture()[(Screen.Width / 2 + x) / 2, (Screen.Height / 2 + y) / 2];
+}
