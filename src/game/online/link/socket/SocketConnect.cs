@@ -1,0 +1,107 @@
+namespace Game.Online;
+
+/// <summary>The client of one TCP server: matches replies to requests and times them out, over one connection after another.</summary>
+public partial class SocketConnect(int serverID, string host, int port, IHeadFormater formater) : IDisposable
+{
+    /// <summary>Seconds that a request may wait.</summary>
+    public const int TimeOut = 30;
+
+    /// <summary>With this many pushes waiting for a frame, reading pauses: a flooding server fills its own buffers, not ours.</summary>
+    private const int MostWaitingPushes = 64;
+
+    private readonly List<SocketPackage> _sendList = [];
+    private readonly Queue<SocketPackage> _receiveQueue = [];
+    private readonly Queue<SocketPackage> _pushQueue = [];
+    private readonly SemaphoreSlim pushRoom = new(MostWaitingPushes);
+
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>A request that cannot be written stays pending until it times out.</summary>
+    public void Send(byte[]? data, SocketPackage package)
+    {
+        if (data is null)
+            return;
+        lock (_sendList)
+            _sendList.Add(package);
+        PostSend(data, error => OnSendFailed(package, error));
+    }
+
+    public SocketPackage? Dequeue()
+    {
+        lock (_receiveQueue)
+            return _receiveQueue.TryDequeue(out var package) ? package : null;
+    }
+
+    public SocketPackage? DequeuePush()
+    {
+        SocketPackage? package;
+        lock (_pushQueue)
+            _pushQueue.TryDequeue(out package);
+        if (package is not null)
+            pushRoom.Release();
+        return package;
+    }
+
+    /// <summary>Times out the oldest request, if it is due.</summary>
+    public void ProcessTimeOut()
+    {
+        if (TakePending(static package => (App.Time.GetUtcNow() - package.SendTime).TotalSeconds > TimeOut) is { } late)
+            Finish(late, (int)ErrorCode.TimeOutError, "TimeOut");
+    }
+
+    /// <summary>Does not close the socket; <see cref="Close"/> does.</summary>
+    public void Dispose()
+    {
+        Dispose(true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected virtual void Dispose(bool disposing) => IsDisposed = true;
+
+    private void OnSendFailed(SocketPackage package, Exception error)
+    {
+        if (TakePending(pending => pending == package) is null)
+            return;
+        Log.Warning($"Socket send actionId: {package.ActionId} error{error}");
+        Finish(package, (int)ErrorCode.ConnectError, error.Message);
+    }
+
+    private async Task OnFrameReceived(byte[] frame, CancellationToken closed)
+    {
+        var reader = new NetReader(formater);
+        var bytes = frame is [0x1F, 0x8B, 0x08, 0x00, ..] ? NetReader.Decompression(frame) : frame;
+        reader.pushNetStream(bytes, NetworkType.Socket, NetWriter.ResponseContentType);
+        Log.Debug($"Socket receive ok, revLen:{frame.Length}, actionId:{reader.ActionId}, msgId:{reader.RmId}, "
+            + $"error:{reader.StatusCode}{reader.Description}, packLen:{reader.Buffer.Length}");
+
+        if (TakePending(pending => pending.MsgId == reader.RmId) is { } request)
+        {
+            request.Reader = reader;
+            Finish(request, reader.StatusCode, reader.Description);
+            return;
+        }
+
+        var push = new SocketPackage { MsgId = reader.RmId, ActionId = reader.ActionId, Reader = reader };
+        (push.ErrorCode, push.ErrorMsg) = (reader.StatusCode, reader.Description);
+        await pushRoom.WaitAsync(closed);
+        lock (_pushQueue)
+            _pushQueue.Enqueue(push);
+    }
+
+    /// <summary>Whoever takes a request off the list ends it, so a reply and a time-out cannot both do so.</summary>
+    private SocketPackage? TakePending(Predicate<SocketPackage> match)
+    {
+        lock (_sendList)
+        {
+            var package = _sendList.Find(match);
+            return package is not null && _sendList.Remove(package) ? package : null;
+        }
+    }
+
+    private void Finish(SocketPackage package, int code, string message)
+    {
+        (package.ErrorCode, package.ErrorMsg) = (code, message);
+        lock (_receiveQueue)
+            _receiveQueue.Enqueue(package);
+    }
+}
