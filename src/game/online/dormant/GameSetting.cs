@@ -8,7 +8,7 @@ public sealed class GameSetting : Component
     public static GameSetting Instance =>
         setting = setting.OrNull() ?? Scene.First<GameSetting>() ?? new SceneObject("GameSetting").Add<GameSetting>();
 
-    public static string ClientPasswordKey => OnlineSettings.ClientPasswordKey.Value;
+    public static string ClientPasswordKey => LaunchOptions.ClientPasswordKey.Value;
 
     public string? Pid { get; set; }
     public string? Password { get; set; }

@@ -12,7 +12,7 @@ public sealed partial class GameMain : SingletonOfMono<GameMain>
     /// <summary>Keeps trying until the first action is on its way. A failure after that ends the login for this run.</summary>
     public IEnumerator<Wait> LoginIE(int loginNum)
     {
-        if (OnlineSettings.Server.Value.Length == 0)
+        if (LaunchOptions.Server.Value.Length == 0)
         {
             Log.Info("No server is set: playing offline.");
             yield break;

@@ -4,8 +4,8 @@ namespace Game.Online;
 public sealed class LudraAdsSdk : BaseAdSdk, IAdListener
 {
     private readonly IPrimaryAdNetwork network;
-    private readonly string rewardId = OnlineSettings.PrimaryAdsReward.Value;
-    private readonly string insertId = OnlineSettings.PrimaryAdsInterstitial.Value;
+    private readonly string rewardId = LaunchOptions.PrimaryAdsReward.Value;
+    private readonly string insertId = LaunchOptions.PrimaryAdsInterstitial.Value;
 
     public LudraAdsSdk(IPrimaryAdNetwork network)
     {
@@ -22,7 +22,7 @@ public sealed class LudraAdsSdk : BaseAdSdk, IAdListener
     {
         network.Listener = this;
         Log.Debug("Starting the primary ad network.");
-        network.Start(OnlineSettings.PrimaryAdsGame.Value, testMode: false);
+        network.Start(LaunchOptions.PrimaryAdsGame.Value, testMode: false);
         LoadRewardAd();
         LoadInsertAd();
     }

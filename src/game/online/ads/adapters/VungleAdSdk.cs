@@ -9,9 +9,9 @@ public sealed class VungleAdSdk : BaseAdSdk
     private readonly ConcurrentDictionary<string, bool> placements = [];
     private readonly Dictionary<AdPlayType, string> placementIds = new()
     {
-        [AdPlayType.Insert] = OnlineSettings.SecondaryAdsInterstitial.Value,
-        [AdPlayType.Reward] = OnlineSettings.SecondaryAdsReward.Value,
-        [AdPlayType.Banner] = OnlineSettings.SecondaryAdsBanner.Value,
+        [AdPlayType.Insert] = LaunchOptions.SecondaryAdsInterstitial.Value,
+        [AdPlayType.Reward] = LaunchOptions.SecondaryAdsReward.Value,
+        [AdPlayType.Banner] = LaunchOptions.SecondaryAdsBanner.Value,
     };
 
     private volatile bool isInit;
@@ -43,7 +43,7 @@ public sealed class VungleAdSdk : BaseAdSdk
     public override void OnInit()
     {
         Log.Debug("初始化VungleAdSdk");
-        network.Start(OnlineSettings.SecondaryAdsApp.Value);
+        network.Start(LaunchOptions.SecondaryAdsApp.Value);
     }
 
     public override bool LoadAd()

@@ -1,9 +1,8 @@
 using System.Text;
 
-namespace Game.Online;
+namespace Game;
 
-/// <summary>The launch options of the online services.</summary>
-public static class OnlineSettings
+public static partial class LaunchOptions
 {
     public static readonly Setting Server = new("server", "http://host:port", "The game server. Without one the game plays offline.",
         Accepts: value => value.Length == 0 || Uri.TryCreate(value, UriKind.Absolute, out var url) && url.Scheme is "http" or "https");
@@ -16,17 +15,11 @@ public static class OnlineSettings
     public static readonly Setting SecondaryAdsInterstitial = AdId("secondary-ads-interstitial", "second network's interstitial placement");
     public static readonly Setting SecondaryAdsBanner = AdId("secondary-ads-banner", "second network's banner placement");
 
-    public static readonly Setting DesKey = Key("des-key", "The key and vector of the DES helper.");
-    public static readonly Setting ClientPasswordKey = Key("client-password-key", "The key for the password coder.");
-
-    public static readonly Setting[] All =
-    [
-        Server, PrimaryAdsGame, PrimaryAdsReward, PrimaryAdsInterstitial,
-        SecondaryAdsApp, SecondaryAdsReward, SecondaryAdsInterstitial, SecondaryAdsBanner, DesKey, ClientPasswordKey,
-    ];
+    public static readonly Setting DesKey = CipherKey("des-key", "The key and vector of the DES helper.");
+    public static readonly Setting ClientPasswordKey = CipherKey("client-password-key", "The key for the password coder.");
 
     private static Setting AdId(string name, string of) => new(name, "id", $"Ads: the id of the {of}.", Default: name);
 
-    private static Setting Key(string name, string help) =>
+    private static Setting CipherKey(string name, string help) =>
         new(name, "8 characters", help, Accepts: value => Encoding.UTF8.GetByteCount(value) is 0 or 8);
 }
