@@ -2,6 +2,6 @@ namespace Game.Templates;
 
 public sealed partial class Scenes
 {
-    /// <summary>The persistent online services.</summary>
-    private static IEnumerable<Template> Services() => [];
+    /// <summary>The ad manager. The login sits below the game manager, and the server link makes itself when first used.</summary>
+    private static IEnumerable<Template> Services() => [Node("AdManager").Persistent().With<AdManager>()];
 }

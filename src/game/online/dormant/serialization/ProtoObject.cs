@@ -31,7 +31,7 @@ public sealed class ProtoObject : ISerializable
     public ProtoObject(SerializationInfo info, StreamingContext context)
     {
         if (info.GetValue(DataName, typeof(byte[])) is byte[] encoding)
-            ProtoBufUtils.typeModel.Deserialize(new MemoryStream(encoding), this, typeof(ProtoObject));
+            ProtoBufUtils.typeModel.Deserialize(new MemoryStream(encoding), this);
     }
 
     public object? Value

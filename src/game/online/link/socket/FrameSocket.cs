@@ -1,10 +1,11 @@
 using System.Buffers.Binary;
 using System.Net.Sockets;
 using System.Threading.Channels;
+using Channel = System.Threading.Channels.Channel;
 
 namespace Game.Online;
 
-/// <summary>One TCP connection that carries length-prefixed frames. It connects, writes and reads in the background, and never reopens.</summary>
+/// <summary>One TCP connection for length-prefixed frames. It connects, writes and reads in the background, and never reopens.</summary>
 internal sealed class FrameSocket(string host, int port, Func<byte[], CancellationToken, Task> received)
 {
     private static readonly TimeSpan SendLimit = TimeSpan.FromMilliseconds(5000);
@@ -110,7 +111,9 @@ internal sealed class FrameSocket(string host, int port, Func<byte[], Cancellati
 
     private void CloseBecause(string reason)
     {
+        var wasOpen = outbox.Writer.TryComplete();
         Close();
-        Log.Info(reason);
+        if (wasOpen)
+            Log.Info(reason);
     }
 }
