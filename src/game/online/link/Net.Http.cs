@@ -7,7 +7,7 @@ public partial class Net
     private readonly Dictionary<int, HttpCall> lastCalls = [];
     private HttpClient? httpClient;
 
-    private HttpClient Http => httpClient ??= new(new SocketsHttpHandler { UseProxy = false, UseCookies = false })
+    private HttpClient Http => httpClient ??= new(new SocketsHttpHandler { UseProxy = false, UseCookies = false, MaxResponseDrainSize = 0 })
     {
         MaxResponseContentBufferSize = NetReader.MaxPackageSize,
         Timeout = Timeout.InfiniteTimeSpan,
