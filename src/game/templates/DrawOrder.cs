@@ -9,6 +9,7 @@ public static class DrawOrder
     public const int Slots = -40;
     public const int BoardFrame = -30;
     public const int GroundEffects = -15;
+    public const int BoardRails = 11;
     public const int Actors = 20;
     public const int Bullets = 30;
     public const int Bars = 35;

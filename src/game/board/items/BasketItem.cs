@@ -1,0 +1,20 @@
+namespace Game.Items;
+
+/// <summary>A basket, which throws an apple at an attacker with every hit and never runs out.</summary>
+public sealed class BasketItem : Item
+{
+    private const float CoolDown = 3;
+
+    public bool isColdCount;
+
+    private TimerTool? coolDownTimer;
+
+    public override bool TryExecute()
+    {
+        Flinch();
+        Spawn("Bullet/BasketBullet", SpriteRenderer.Object).Add<BasketBullet>().InitStart();
+        return true;
+    }
+
+    public void StartStopCount() => coolDownTimer ??= TimerTool.OpenOnce(CoolDown, () => (isColdCount, coolDownTimer) = (false, null));
+}
