@@ -9,10 +9,15 @@ public sealed partial class Scenes : ITemplateSet
 
     public void Define()
     {
-        Scene.Define(First, () => [.. Cameras(), .. Managers(), .. Services(), .. Interface()]);
+        Scene.Define(First, LastingRoots);
         Scene.Define(Menu, MenuRoots);
-        Scene.Define(Battle, () => [.. FieldRoots(), .. BoardRoots(), .. HudRoots()]);
+        Scene.Define(Battle, BattleRoots);
+        Scene.Define(Editor, EditorRoots);
     }
+
+    private static IEnumerable<Template> LastingRoots() => [.. Cameras(), .. Managers(), .. Services(), .. Interface()];
+
+    private static IEnumerable<Template> BattleRoots() => [.. FieldRoots(), .. BoardRoots(), .. HudRoots()];
 
     private static IEnumerable<Template> Cameras() =>
     [

@@ -1,0 +1,10 @@
+namespace Game;
+
+public static partial class LaunchOptions
+{
+    public static readonly Setting StartScene = new("scene", Scenes.Editor, "Start in the level editor, to try a level out.",
+        Accepts: value => value is "" or Scenes.Editor);
+
+    public static readonly Setting EditorLevel = new("level", "number", "The level that the editor scene plays.", Default: "1",
+        Accepts: value => int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out _));
+}
