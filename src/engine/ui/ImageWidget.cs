@@ -10,6 +10,9 @@ public sealed class ImageWidget : Widget
     /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
     public bool KeepsAspect { get; set; }
 
+    /// <summary>Without a sprite, shows nothing instead of a flat colour.</summary>
+    public bool NeedsSprite { get; set; }
+
     /// <summary>Scales the borders of a nine-slice.</summary>
     public float BorderScale { get; set; } = 1;
 
@@ -20,7 +23,7 @@ public sealed class ImageWidget : Widget
 
     internal override void Draw(Painter painter)
     {
-        if (FillAmount == 0)
+        if (FillAmount == 0 || (NeedsSprite && Sprite is null))
             return;
         var box = Object.Rect.Bounds;
         if (KeepsAspect && Sprite is not null)
