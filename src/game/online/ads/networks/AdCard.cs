@@ -18,7 +18,7 @@ public sealed class AdCard : Component
 
     protected override void OnCreate()
     {
-        countdown = Object.Child<TextWidget>("bg/clock/countdown");
+        countdown = Object.Child<TextWidget>("bg/clock/dial/countdown");
         progress = Object.Child<ImageWidget>("bg/clock/progress");
         Object.Child<ButtonWidget>("bg/skipBtn").Clicked = Skip;
         ShowTime();
@@ -47,6 +47,7 @@ public sealed class AdCard : Component
 
     private void Skip()
     {
+        AudioMgr.getInst.playSound(GameConst.PATH_Music_click, 1);
         End(watched: false);
     }
 
