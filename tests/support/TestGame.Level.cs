@@ -1,10 +1,3 @@
-using Game.Core.Board;
-using Game.Core.Item;
-using Game.Foundation;
-using Game.Mechanics;
-using Game.Screens;
-using Game.Templates;
-
 namespace Game.Testing;
 
 public sealed partial class TestGame
@@ -30,7 +23,7 @@ public sealed partial class TestGame
             var text = new TestLevel(board, field, waves, lives).ToString();
             return options with { ExtraContent = new Dictionary<string, string>(options.ExtraContent) { [file] = text } };
         });
-        try
+        return game.Prepared(() =>
         {
             game.OpenMenuWithoutTutorial();
             beforeLevel?.Invoke();
@@ -38,13 +31,7 @@ public sealed partial class TestGame
             game.Falls.Enabled = false;
             game.RunUntil(() => game.CanTap && !game.Falls.fallFlag);
             game.Falls.Enabled = true;
-            return game;
-        }
-        catch
-        {
-            game.Dispose();
-            throw;
-        }
+        });
     }
 
     /// <summary>Whether a tap on the board would be taken now.</summary>

@@ -44,7 +44,21 @@ public sealed partial class TestGame : HeadlessHost
     private static TestGame Start(HostOptions options)
     {
         var game = new TestGame(options);
-        GameStart.Run();
-        return game;
+        return game.Prepared(GameStart.Run);
+    }
+
+    /// <summary>A game that fails on its way to the test is closed here, since the test never gets to hold it.</summary>
+    private TestGame Prepared(Action prepare)
+    {
+        try
+        {
+            prepare();
+            return this;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 }
