@@ -6,4 +6,20 @@ public sealed class Mesh
     public Vector3[] Vertices { get; set; } = [];
     public Vector2[] Uvs { get; set; } = [];
     public int[] Triangles { get; set; } = [];
+
+    /// <summary>One mesh, in the local space of <paramref name="owner"/>, that looks like all the parts where they stand.</summary>
+    public static Mesh Combine(IEnumerable<MeshView> parts, SceneObject owner)
+    {
+        var whole = new Mesh();
+        foreach (var part in parts)
+        {
+            if (part.Mesh is not { } mesh)
+                continue;
+            var first = whole.Vertices.Length;
+            whole.Vertices = [.. whole.Vertices, .. mesh.Vertices.Select(vertex => owner.ToLocal(part.Object.ToWorld(vertex)))];
+            whole.Uvs = [.. whole.Uvs, .. mesh.Vertices.Select((_, i) => mesh.Uvs.ElementAtOrDefault(i))];
+            whole.Triangles = [.. whole.Triangles, .. mesh.Triangles.Select(index => first + index)];
+        }
+        return whole;
+    }
 }

@@ -35,6 +35,15 @@ public sealed class Texture
         }
     }
 
+    /// <summary>Takes every pixel of a texture of the same size.</summary>
+    public void CopyFrom(Texture source) => source.Bitmap.GetPixelSpan().CopyTo(Bitmap.GetPixelSpan());
+
+    public void Fill(int x, int y, int width, int height, Color color)
+    {
+        if (width > 0 && height > 0)
+            Bitmap.Erase(color.ToSkia(), SKRectI.Create(x, Height - y - height, width, height));
+    }
+
     public void Apply()
     {
         shown?.Dispose();

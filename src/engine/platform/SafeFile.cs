@@ -27,9 +27,9 @@ public static class SafeFile
         File.Move(temporary, path, overwrite: true);
     });
 
-    /// <summary>Renames a damaged file to a name that overwrites nothing.</summary>
+    /// <summary>Renames a damaged file or folder to a name that overwrites nothing.</summary>
     public static bool MoveAside(string path) => Try("move aside", path, () =>
-        File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name))));
+        Directory.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name))));
 
     private static bool Try(string verb, string path, Action action)
     {

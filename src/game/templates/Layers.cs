@@ -5,4 +5,12 @@ public static class Layers
 {
     public const int Ui = 5;
     public const int Highlight = 10;
+
+    public static int? Named(string name) => name switch
+    {
+        "Default" => 0,
+        "UI" => Ui,
+        "Highlight" => Highlight,
+        _ => null,
+    };
 }

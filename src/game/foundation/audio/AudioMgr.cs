@@ -1,0 +1,50 @@
+namespace Game.Foundation;
+
+/// <summary>Plays the music and the short sounds, as far as the player's settings allow.</summary>
+public sealed class AudioMgr : Component
+{
+    private static AudioMgr inst = null!;
+
+    private readonly Dictionary<string, SoundClip?> bgmClipDic = [];
+    private SoundSource oneSource = null!;
+    private SoundSource bgmSource = null!;
+
+    public static AudioMgr getInst() => inst;
+
+    /// <param name="volume">Applies to all the sounds that are still playing, too.</param>
+    public void playSound(string audioPath, float volume = 1)
+    {
+        if (!GameMgr.getInst().isSound)
+            return;
+        if (ResourcesMgr.getInst().loadAudioClip(audioPath) is { } clip)
+            oneSource.PlayOnce(clip);
+        oneSource.Volume = volume;
+    }
+
+    public void playMusic(string bgmPath)
+    {
+        if (bgmClipDic.GetValueOrDefault(bgmPath) is not { } track)
+            return;
+        // Set even while the music is off, so that turning it on plays this screen's track.
+        bgmSource.Clip = track;
+        if (GameMgr.getInst().isMusic)
+            bgmSource.Play();
+    }
+
+    /// <summary>Plays the current track from its start, whatever the setting says.</summary>
+    public void playMusic() => bgmSource.Play();
+
+    public void stopMusic() => bgmSource.Stop();
+
+    public void pauseMusic() => bgmSource.IsPaused = true;
+
+    protected override void OnStart()
+    {
+        inst = this;
+        oneSource = Object.Child<SoundSource>("PlayOne");
+        bgmSource = Object.Child<SoundSource>("BGM");
+        bgmSource.Loops = true;
+        foreach (var track in (string[])[GameConst.PATH_Music_BGM_1, GameConst.PATH_Music_BGM_2])
+            bgmClipDic[track] = ResourcesMgr.getInst().loadAudioClip(track);
+    }
+}
