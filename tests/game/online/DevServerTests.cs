@@ -26,7 +26,7 @@ public sealed class DevServerTests
         using var restarted = new LocalServer(options, _ => { });
         File.Delete(options.AccountsFile!);
 
-        var (player, password) = (GameMgr.getInst, GameMgr.getInst.Password);
+        var (player, password) = (GameMgr.getInst(), GameMgr.getInst().Password);
         (GameConfig.BranchServerIP, player.isLogin, player.Password) = (restarted.ActionAddress, false, "guess");
         GameMain.Instance.Login();
         served.Game.AwaitLog("Net error:21004-Wrong passport or password.");

@@ -6,7 +6,7 @@ namespace Game.Tests.Online;
 
 public sealed class LoginTests
 {
-    private static GameMgr Player => GameMgr.getInst;
+    private static GameMgr Player => GameMgr.getInst();
 
     [Theory]
     [InlineData(false, false)]

@@ -13,7 +13,7 @@ public static class GameConfig
 
     public static bool isOpenTestPanel => LaunchOptions.TestPanel.IsOn;
     public static bool isOpenTestLevel => LaunchOptions.TestLevel.IsOn;
-    public static string HttpIP => OnlineSettings.Server.Value.TrimEnd('/') + "/connect";
+    public static string HttpIP => LaunchOptions.Server.Value.TrimEnd('/') + "/connect";
 
     /// <summary>Empty until the login has found it.</summary>
     public static string MasterSeverIP { get; set; } = "";

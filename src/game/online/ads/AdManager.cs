@@ -27,7 +27,7 @@ public sealed partial class AdManager : Component
     public void ShowAd(AdPlayType type, Action<AdResultType>? callback)
     {
         Log.Debug(ShowAdLine + type);
-        GameMgr.getInst.sendMessage(DataPointMgr.Ads_Play);
+        GameMgr.getInst().sendMessage(DataPointMgr.Ads_Play);
         if (RankedAdapters.FirstOrDefault(adapter => adapter.IsReady(type)) is { } ready)
             Show(ready, type, callback);
     }
@@ -66,7 +66,7 @@ public sealed partial class AdManager : Component
             }
             // A network may report on a thread of its own, and a reward changes the player's state: the next frame pays it.
             waitReward = true;
-            GameMgr.getInst.sendMessage(DataPointMgr.Ads_Impression);
+            GameMgr.getInst().sendMessage(DataPointMgr.Ads_Impression);
         });
     }
 

@@ -5,7 +5,7 @@ public sealed partial class GameMain
     private const int UnknownDevice = 0;
     private const int KnownDevice = 1;
 
-    private static GameMgr Account => GameMgr.getInst;
+    private static GameMgr Account => GameMgr.getInst();
 
     public void ReceiveMessageCheckUserIsRegister(int actionId, ActionResult? result)
     {

@@ -9,7 +9,7 @@ public sealed class AdTemplates : ITemplateSet
 
     public void Define() => Assets.Define(AdCard.Path, () =>
         CanvasRoot("adCard", AboveEverything,
-                Veil("veil").Tinted(Palette.Shade.WithAlpha(0.94f)),
+                Veil("veil").Tinted(Palette.Shade with { A = 0.94f }),
                 Panel("bg", 900, 1300,
                     Ribbon(Hue.Blue),
                     Title("title").Says(1600),

@@ -47,7 +47,7 @@ public sealed class AdCard : Component
 
     private void Skip()
     {
-        AudioMgr.getInst.playSound(GameConst.PATH_Music_click, 1);
+        AudioMgr.getInst().playSound(GameConst.PATH_Music_click);
         End(watched: false);
     }
 
