@@ -8,10 +8,12 @@ public sealed partial class GameMgr : Component
 
     private static GameMgr instance = null!;
 
+    private MaskedText? password;
+
     public string? PassportId;
 
     /// <summary>For the login request alone: never show or log it.</summary>
-    public string? Password;
+    public string? Password { get => password?.Reveal(); set => password = MaskedText.Of(value); }
     public string? UserId;
     public bool isLogin;
 

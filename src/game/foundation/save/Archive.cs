@@ -5,11 +5,13 @@ namespace Game.Foundation;
 /// <summary>The save record: all that is kept of a player. The field names are those of the file.</summary>
 public sealed class Archive
 {
+    private MaskedText? password;
+
     public string? PassportId;
 
     /// <summary>The file holds it only as <see cref="ProtectedPassword"/>.</summary>
     [JsonIgnore]
-    public string? Password;
+    public string? Password { get => password?.Reveal(); set => password = MaskedText.Of(value); }
     public string? UserId;
     public Queue<string> que = [];
     public int loginNum = 1;
