@@ -25,10 +25,14 @@ public sealed class AudioMgr : Component
     {
         if (bgmClipDic.GetValueOrDefault(bgmPath) is not { } track)
             return;
-        // Set even while the music is off, so that turning it on plays this screen's track.
+        if (!GameMgr.getInst().isMusic)
+        {
+            // A run that began without music would have nothing to resume when it is turned on.
+            bgmSource.Clip ??= track;
+            return;
+        }
         bgmSource.Clip = track;
-        if (GameMgr.getInst().isMusic)
-            bgmSource.Play();
+        bgmSource.Play();
     }
 
     /// <summary>Plays the current track from its start, whatever the setting says.</summary>

@@ -23,7 +23,7 @@ public sealed partial class GameExcelCfg
     [JsonIgnore] public List<ShopItemProps> ShopItemPropsLst => field ??= shopItemPropsData.getDataLst();
     [JsonIgnore] public List<ActivityExcelProps> ActivityExcelPropsLst => field ??= activityExcelPropsData.getDataLst();
 
-    /// <summary>Sorts the activity rows by type. Rows of no known type only describe a timed buff, and are left out.</summary>
+    /// <summary>Sorts the activity rows by type. Rows of no known type are left out.</summary>
     public void InitData()
     {
         foreach (var row in activityExcelPropsData.getDataLst())
