@@ -20,6 +20,6 @@ public sealed record ActivityEvents(string Popup, string Click, string Play, str
     public static void Send(ActivityInfo activity, Func<ActivityEvents, string> which)
     {
         if (ByType.TryGetValue(activity.type, out var events))
-            GameMgr.getInst.sendMessage(which(events), activity.activityExcelProps.id);
+            GameMgr.getInst().sendMessage(which(events), activity.activityExcelProps.id);
     }
 }

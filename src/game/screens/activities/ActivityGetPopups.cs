@@ -47,19 +47,19 @@ public sealed class ActivityGetPopups : ViewBase
             AddIcon<ActivityAwradGoldItem>().Init(row.rewardGold, "icon_gold");
         foreach (var prop in row.propLists)
             AddIcon<ActivityAwardPropItem>().Init(prop);
-        ActivityMgr.getInst.GetAcivityAward(activityInfo);
+        ActivityMgr.getInst().GetAcivityAward(activityInfo);
     }
 
     private T AddIcon<T>() where T : Component, new()
     {
-        var icon = ResourcesMgr.getInst.getUI(GameConst.PATH_UI_ActivityAwardPropItem, Object.Child("bg/close/awardCentre"), false);
+        var icon = ResourcesMgr.getInst().getUI(GameConst.PATH_UI_ActivityAwardPropItem, Object.Child("bg/close/awardCentre"), false);
         playAtion(icon);
         return icon.Add<T>();
     }
 
     private void Close()
     {
-        UIMgr.getInst.OpenActivityPopups().InitShow(activityInfo!);
+        UIMgr.getInst().OpenActivityPopups().InitShow(activityInfo!);
         ActivityEvents.Send(activityInfo!, events => events.Popup);
         Object.Destroy();
     }

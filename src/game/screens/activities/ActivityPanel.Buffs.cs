@@ -9,7 +9,7 @@ public sealed partial class ActivityPanel
 
     public void UpdateBuffShow()
     {
-        var game = GameMgr.getInst;
+        var game = GameMgr.getInst();
         if (game.curLevel < QuestLevel)
             return;
         ClearBuffIcons();
@@ -41,10 +41,10 @@ public sealed partial class ActivityPanel
             Log.Debug("多了一个buff！！！！！！！！：：：：活动id：：：：：：" + buff.getActivityId());
             return false;
         }
-        var icon = ResourcesMgr.getInst.getUI(GameConst.PATH_UI_BuffPropShowItem, row, false).Get<BuffPropShowItem>();
+        var icon = ResourcesMgr.getInst().getUI(GameConst.PATH_UI_BuffPropShowItem, row, false).Get<BuffPropShowItem>();
         curBuffPropShowItem.Add(icon);
         icon.Init(buff);
-        GameMgr.getInst.sendMessage(DataPointMgr.Main_Buff_icon_Appear);
+        GameMgr.getInst().sendMessage(DataPointMgr.Main_Buff_icon_Appear);
         return true;
     }
 }

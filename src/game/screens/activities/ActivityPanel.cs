@@ -17,7 +17,7 @@ public sealed partial class ActivityPanel : Component
         UpdateShow(ActivityType.QuestActivity);
         QueueDailyReward();
         UpdateBuffShow();
-        ActivityMgr.getInst.dequeueQueueActivityInfo();
+        ActivityMgr.getInst().dequeueQueueActivityInfo();
     }
 
     public void UpdateShow(ActivityType activityType)
@@ -48,18 +48,18 @@ public sealed partial class ActivityPanel : Component
     /// <summary>The widget's component, or null while the player has not reached its level.</summary>
     private static T? Reveal<T>(SceneObject? widget, int fromLevel) where T : Component, new()
     {
-        var isOpen = GameMgr.getInst.curLevel >= fromLevel;
+        var isOpen = GameMgr.getInst().curLevel >= fromLevel;
         widget?.SetActive(isOpen);
         return isOpen ? widget?.GetOrAdd<T>() : null;
     }
 
     private static void QueueDailyReward()
     {
-        if (GameMgr.getInst.curLevel < QuestLevel)
+        if (GameMgr.getInst().curLevel < QuestLevel)
             return;
-        if (ActivityMgr.getInst.getActivityInfobyType(ActivityType.ActivityReward) is not { isCanGet: true, isTodayGet: false } daily)
+        if (ActivityMgr.getInst().getActivityInfobyType(ActivityType.ActivityReward) is not { isCanGet: true, isTodayGet: false } daily)
             return;
-        ActivityMgr.getInst.enqueueQueueActivityInfo(daily);
-        GameMgr.getInst.sendMessage(DataPointMgr.Main_DailyActivityReward_icon_Appear);
+        ActivityMgr.getInst().enqueueQueueActivityInfo(daily);
+        GameMgr.getInst().sendMessage(DataPointMgr.Main_DailyActivityReward_icon_Appear);
     }
 }

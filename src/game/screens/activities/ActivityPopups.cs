@@ -13,15 +13,15 @@ public sealed class ActivityPopups : UIBase
         var row = activityInfo.activityExcelProps;
         (this.activityInfo, activityProps) = (activityInfo, row);
         var isQuest = activityInfo.type == ActivityType.QuestActivity;
-        var showsGoal = isQuest && (AcitvityGoalType)row.goalType != AcitvityGoalType.Level;
+        var showsGoal = isQuest && row.goalType != AcitvityGoalType.Level;
         Object.Child<ImageWidget>("bg/centrebg").Paint("activity/" + row.img_Path, nativeSize: true);
         if (isQuest)
-            Run(CountDown(activityInfo.openAcitvityTime, (long)(row.goalTime * 60)));
+            Run(CountDown(activityInfo.openAcitvityTime, row.goalTime * 60L));
         Object.Show("bg/StateImg", showsGoal);
         if (showsGoal)
             Object.Child<ImageWidget>("bg/StateImg/Image").Paint("goal/" + (int)row.goalType);
         Object.Child("bg/Image").Rect.AnchoredPosition = showsGoal ? new(313.5f, -91) : new(244, -16);
-        UIMgr.getInst.StartPanel?.upTr.Lift(CanvasOrder.TopBar);
+        UIMgr.getInst().StartPanel?.upTr.Lift(CanvasOrder.TopBar);
         MarkInitialised();
         playAtion(Object.Child("bg"));
     }
@@ -40,7 +40,7 @@ public sealed class ActivityPopups : UIBase
     {
         if (activityInfo is not null)
             ActivityEvents.Send(activityInfo, events => events.Close);
-        ActivityMgr.getInst.dequeueQueueActivityInfo();
+        ActivityMgr.getInst().dequeueQueueActivityInfo();
     }
 
     protected override void OnCreate()
@@ -52,7 +52,7 @@ public sealed class ActivityPopups : UIBase
         });
         Object.Bind("bg/nextButton", () =>
         {
-            UIMgr.getInst.OpenStartPopUps(StartPopups.FromActivity, activityInfo);
+            UIMgr.getInst().OpenStartPopUps(StartPopups.FromActivity, activityInfo);
             Object.Destroy();
         });
     }

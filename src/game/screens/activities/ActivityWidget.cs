@@ -10,15 +10,15 @@ public abstract class ActivityWidget : UIBase
     /// <summary>Applies the activity's claim rule, which may queue a claim or move it on, and keeps its record.</summary>
     protected ActivityInfo Take(ActivityType type)
     {
-        ActivityMgr.getInst.CheckActivityIsCanGet(type);
-        return activityInfo = ActivityMgr.getInst.getActivityInfobyType(type)!;
+        ActivityMgr.getInst().CheckActivityIsCanGet(type);
+        return activityInfo = ActivityMgr.getInst().getActivityInfobyType(type)!;
     }
 
     protected void OpenPopup(Func<ActivityEvents, string> message)
     {
         if (activityInfo is null)
             return;
-        UIMgr.getInst.OpenActivityPopups().InitShow(activityInfo);
+        UIMgr.getInst().OpenActivityPopups().InitShow(activityInfo);
         ActivityEvents.Send(activityInfo, message);
     }
 

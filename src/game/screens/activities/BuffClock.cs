@@ -21,7 +21,7 @@ public static class BuffClock
         }
         label.Text = Words.Of(MenuText.BuffOver);
         bar?.FillAmount = 0;
-        UIMgr.getInst.StartPanel?.activityPanel.UpdateBuffShow();
+        UIMgr.getInst().StartPanel?.activityPanel.UpdateBuffShow();
     }
 
     private static long Length(UseStagePropInfo buff) => (long)(buff.propItemExcelProps.rewardTime * 60 * 60);

@@ -9,11 +9,11 @@ public sealed class BuffItemPopups : UIBase
     {
         this.info = info;
         var activityId = info.getActivityId();
-        Object.Child<ImageWidget>("bg/centrebg").Paint("activity/" + ResourcesMgr.getInst.getActivityExcelPropsbyId(activityId)?.img_Path);
+        Object.Child<ImageWidget>("bg/centrebg").Paint("activity/" + ResourcesMgr.getInst().getActivityExcelPropsbyId(activityId)?.img_Path);
         Object.Child<ButtonWidget>("bg/CloseBtn").Clicked = () => Leave(DataPointMgr.Main_Buff_Id_Close, activityId);
         Object.Child<ButtonWidget>("bg/nextButton").Clicked = () =>
         {
-            UIMgr.getInst.OpenStartPopUps(StartPopups.FromBuff, null);
+            UIMgr.getInst().OpenStartPopUps(StartPopups.FromBuff, null);
             Leave(DataPointMgr.Main_Buff_Id_Clicktoplay, activityId);
         };
         Run(BuffClock.CountDown(info, Object.Child<TextWidget>("bg/centrebg/Image/Text")));
@@ -31,7 +31,7 @@ public sealed class BuffItemPopups : UIBase
 
     private void Leave(string message, int activityId)
     {
-        GameMgr.getInst.sendMessage(message, activityId);
+        GameMgr.getInst().sendMessage(message, activityId);
         Widgets.PlayClick();
         Object.Destroy();
     }

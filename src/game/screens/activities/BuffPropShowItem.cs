@@ -14,8 +14,8 @@ public sealed class BuffPropShowItem : UIBase
         Object.Child<ImageWidget>("icon").Paint(GameConst.PATH_Sprite_props + info.propItemExcelProps.imageId);
         Object.Get<ButtonWidget>().Bind(() =>
         {
-            UIMgr.getInst.OpenBuffItemPopups().Init(info);
-            GameMgr.getInst.sendMessage(DataPointMgr.Main_Buff_Id_Click, activityId);
+            UIMgr.getInst().OpenBuffItemPopups().Init(info);
+            GameMgr.getInst().sendMessage(DataPointMgr.Main_Buff_Id_Click, activityId);
         });
         var bar = Object.Child<ImageWidget>("bg/timebg/timebgForward");
         bar.FillAmount = 1;

@@ -12,10 +12,10 @@ public sealed class LongTimeActiveItem : ActivityWidget
         var isStage = type == ActivityType.StageActivity;
         if (!isStage)
             ShowStreak(Math.Clamp(activity.winningNum - 1, 0, StreakLength));
-        else if (GameMgr.getInst.curMaxLevel >= stageLevelNum * (activity.FinishNum + 1))
+        else if (GameMgr.getInst().curMaxLevel >= stageLevelNum * (activity.FinishNum + 1))
             Object.Show("dian", true);
         // An activity introduces itself on the level at which it appears.
-        if (GameMgr.getInst.curLevel == (isStage ? ActivityPanel.StageLevel : ActivityPanel.StreakLevel))
+        if (GameMgr.getInst().curLevel == (isStage ? ActivityPanel.StageLevel : ActivityPanel.StreakLevel))
             OpenPopup(events => events.Popup);
         finishInit = true;
         updateLanguage("");
@@ -33,9 +33,9 @@ public sealed class LongTimeActiveItem : ActivityWidget
         Object.Write("titile/Text", Words.Of(activityInfo.activityExcelProps.titleNameId));
         if (!isStage)
             return;
-        var won = GameMgr.getInst.curMaxLevel % stageLevelNum;
+        var won = GameMgr.getInst().curMaxLevel % stageLevelNum;
         Object.Write("Slider/fill/Text", string.Format(Words.Of(MenuText.StageProgress), won, stageLevelNum));
-        if (LanguageMgr.getInst.languageId == (int)MyLanguage.EN)
+        if (LanguageMgr.getInst().languageId == (int)MyLanguage.EN)
             ribbon.Object.Rect.AnchoredPosition = new(-150, -42);
     }
 

@@ -23,14 +23,14 @@ public sealed class ShortTimeActiveItem : ActivityWidget
         if (activityInfo?.activityExcelProps is not { } row)
             return;
         Object.Write("bg/title", Words.Of(row.titleNameId));
-        if (Enum.IsDefined((AcitvityGoalType)row.goalType))
+        if (Enum.IsDefined(row.goalType))
             Object.Write("bg/progress/Txt_Tips", Words.Of(MenuText.Goals + (int)row.goalType));
     }
 
     private IEnumerator<Wait> CountDown(ActivityInfo quest)
     {
         var label = Object.Child<TextWidget>("bg/timebg/Text");
-        var length = (long)(quest.activityExcelProps.goalTime * 60);
+        var length = quest.activityExcelProps.goalTime * 60L;
         for (long elapsed; (elapsed = GameDataUtils.getCurDayTotalSeconds() - quest.openAcitvityTime) < length;)
         {
             if (elapsed >= 0)
@@ -40,7 +40,7 @@ public sealed class ShortTimeActiveItem : ActivityWidget
         label.Text = Words.Of(MenuText.QuestOver);
         // Not from within Init, which a quest without any time would otherwise enter without end.
         yield return Wait.Frame;
-        ActivityMgr.getInst.CheckActivityIsCanGet(quest.type);
-        UIMgr.getInst.StartPanel?.activityPanel.UpdateShow(quest.type);
+        ActivityMgr.getInst().CheckActivityIsCanGet(quest.type);
+        UIMgr.getInst().StartPanel?.activityPanel.UpdateShow(quest.type);
     }
 }

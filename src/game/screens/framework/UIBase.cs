@@ -14,7 +14,7 @@ public abstract partial class UIBase : Component
 
     public void checkLanguageUpdate()
     {
-        var languageId = LanguageMgr.getInst.languageId;
+        var languageId = LanguageMgr.getInst().languageId;
         if (preLanguageId == languageId)
             return;
         updateLanguage("");
@@ -38,18 +38,18 @@ public abstract partial class UIBase : Component
 
     protected override void OnEnable()
     {
-        EventManager.languageEvent += FollowLanguage;
+        EventManager.getInst().languageEvent += FollowLanguage;
         if (finishInit)
             checkLanguageUpdate();
     }
 
-    protected override void OnDisable() => EventManager.languageEvent -= FollowLanguage;
+    protected override void OnDisable() => EventManager.getInst().languageEvent -= FollowLanguage;
 
     private void FollowLanguage(string data)
     {
         updateLanguage(data);
         // Or a screen that is hidden while the player switches back would believe itself up to date.
         if (finishInit)
-            preLanguageId = LanguageMgr.getInst.languageId;
+            preLanguageId = LanguageMgr.getInst().languageId;
     }
 }

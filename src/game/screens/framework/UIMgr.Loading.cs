@@ -14,7 +14,7 @@ public sealed partial class UIMgr
         DismissPopups();
         // The panel is kept, and must not call back for an earlier load.
         panel.setOverCB(null);
-        if (GameMgr.getInst.isEditorOpen)
+        if (GameMgr.getInst().isEditorOpen)
         {
             panel.closePanel(false);
             loadingScene(sceneName, loadedEvent);

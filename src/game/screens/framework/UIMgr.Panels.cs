@@ -18,7 +18,7 @@ public sealed partial class UIMgr
     public void OpenStartPanel()
     {
         var panel = Show(ref _StartPanel, GameConst.PATH_UI_StartPanel, ViewLayer);
-        AudioMgr.getInst.playMusic(GameConst.PATH_Music_BGM_1);
+        AudioMgr.getInst().playMusic(GameConst.PATH_Music_BGM_1);
         // Only now, because the popups that the activities open ask for the stored panel.
         panel.activityPanel.Init();
     }
@@ -26,7 +26,7 @@ public sealed partial class UIMgr
     public void OpenGamePanel()
     {
         Show(ref _GamePanel, GameConst.PATH_UI_GamePanel, ViewLayer);
-        AudioMgr.getInst.playMusic(GameConst.PATH_Music_BGM_2);
+        AudioMgr.getInst().playMusic(GameConst.PATH_Music_BGM_2);
     }
 
     public void OpenShopPanel() => Show(ref _ShopPanel, GameConst.PATH_UI_ShopPanel, ViewLayer);
@@ -43,7 +43,7 @@ public sealed partial class UIMgr
 
     public void OpenViewEvent(ViewBase view) => view.Object.SetActive(true);
 
-    private static SceneObject Make(string template, SceneObject layer) => ResourcesMgr.getInst.getUI(template, layer, false);
+    private static SceneObject Make(string template, SceneObject layer) => ResourcesMgr.getInst().getUI(template, layer, false);
 
     private T Show<T>(ref T? kept, string template, SceneObject layer) where T : ViewBase
     {

@@ -10,7 +10,7 @@ public sealed partial class UIMgr : UIBase
     private Camera? camera3D, cameraUI;
     private SceneObject? uiCanvasRect;
 
-    public static UIMgr getInst => instance;
+    public static UIMgr getInst() => instance;
 
     public RunWayPanel? RunWayPanel { get => _RunWayPanel.OrNull(); set => _RunWayPanel = value; }
 

@@ -3,7 +3,7 @@ namespace Game.Screens;
 /// <summary>What every screen does with its children.</summary>
 public static class Widgets
 {
-    public static void PlayClick() => AudioMgr.getInst.playSound(GameConst.PATH_Music_click, 1);
+    public static void PlayClick() => AudioMgr.getInst().playSound(GameConst.PATH_Music_click, 1);
 
     /// <summary>Makes the button at a path play the click sound and then act.</summary>
     public static ButtonWidget Bind(this SceneObject root, string path, Action action) => root.Child<ButtonWidget>(path).Bind(action);
@@ -30,7 +30,7 @@ public static class Widgets
     /// <summary>A missing sprite leaves the image empty instead of a white box.</summary>
     public static void Paint(this ImageWidget image, string spritePath, bool nativeSize = false)
     {
-        image.Sprite = ResourcesMgr.getInst.loadSprite(spritePath);
+        image.Sprite = ResourcesMgr.getInst().loadSprite(spritePath);
         image.Color = image.Sprite is null ? Color.Clear : Color.White;
         if (nativeSize)
             image.SizeToSprite();

@@ -9,9 +9,9 @@ public static class Words
     public static string EnergyCountdown => SecondsToNextEnergy is { } seconds ? Countdown(seconds) : Of(MenuText.EnergyFull);
 
     public static int? SecondsToNextEnergy =>
-        GameMgr.getInst.engryCdTimer.OrNull() is { } timer ? (int)(timer.maxTime - timer.curTime) : null;
+        GameMgr.getInst().engryCdTimer.OrNull() is { } timer ? (int)timer.TimeRemainder : null;
 
-    public static string Of(int id) => LanguageMgr.getInst.getLanguageTxt(id);
+    public static string Of(int id) => LanguageMgr.getInst().getLanguageTxt(id);
 
     /// <summary>With the number in place of "d%".</summary>
     public static string Of(int id, int number) => Of(id).Replace("d%", number.ToString());
@@ -22,7 +22,7 @@ public static class Words
         return text;
     }
 
-    public static void Tip(int id) => UIMgr.getInst.OpenTipsPopus(Of(id), TipSeconds);
+    public static void Tip(int id) => UIMgr.getInst().OpenTipsPopus(Of(id), TipSeconds);
 
     private static string Countdown(int seconds)
     {

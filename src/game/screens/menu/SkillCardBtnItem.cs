@@ -42,7 +42,7 @@ public sealed class SkillCardBtnItem : UIBase
     protected override void OnCreate()
     {
         // Prop n opens with level n + 1.
-        var isOpen = GameMgr.getInst.curLevel > propID;
+        var isOpen = GameMgr.getInst().curLevel > propID;
         Object.Bind("IconBtn", OnClick).Interactable = isOpen;
         Object.Show("lock", !isOpen);
         icon.Greyed = !isOpen;
@@ -52,9 +52,9 @@ public sealed class SkillCardBtnItem : UIBase
     {
         isGou = chosen;
         if (chosen)
-            GameMgr.getInst.addUseProp(propID);
+            GameMgr.getInst().addUseProp(propID);
         else
-            GameMgr.getInst.removeUseProp(propID);
+            GameMgr.getInst().removeUseProp(propID);
         RefreshView();
     }
 }

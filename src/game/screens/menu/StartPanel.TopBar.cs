@@ -10,7 +10,7 @@ public sealed partial class StartPanel
     public SceneObject engryIcon { get; private set; } = null!;
     public SceneObject goldIcon { get; private set; } = null!;
 
-    public void refreshGold(int gold) => goldTxt.Text = GameMgr.getInst.gold.ToString();
+    public void refreshGold(int gold) => goldTxt.Text = GameMgr.getInst().gold.ToString();
 
     public void refreshEngry(int engryNum)
     {
@@ -32,7 +32,7 @@ public sealed partial class StartPanel
 
     private void InitTopBar()
     {
-        var (game, ui) = (GameMgr.getInst, UIMgr.getInst);
+        var (game, ui) = (GameMgr.getInst(), UIMgr.getInst());
         upTr = Object.Child("up");
         engryIcon = upTr.Child("engry/icon");
         goldIcon = upTr.Child("gold/icon");
@@ -68,8 +68,8 @@ public sealed partial class StartPanel
 
     private void OpenShopPage(int page, string message)
     {
-        UIMgr.getInst.OpenShopPopUps(page, () => activeShopEvent(false));
+        UIMgr.getInst().OpenShopPopUps(page, () => activeShopEvent(false));
         activeShopEvent(true);
-        GameMgr.getInst.sendMessage(message);
+        GameMgr.getInst().sendMessage(message);
     }
 }

@@ -16,8 +16,8 @@ public sealed partial class StartPanel : ViewBase
         startBtn.Bind(StartBtnOnClick);
         Object.Bind("test/Button", JumpToTypedLevel);
         InitTopBar();
-        if (GameMgr.getInst.curLevel == 1)
-            NoviceGuideMgr.Instance.Init(ResourcesMgr.getInst.getGuideInfo(1)!);
+        if (GameMgr.getInst().curLevel == 1)
+            NoviceGuideMgr.Instance.Init(ResourcesMgr.getInst().getGuideInfo(1)!);
     }
 
     public override void OpenView() { }
@@ -28,14 +28,14 @@ public sealed partial class StartPanel : ViewBase
 
     public override void updateLanguage(string data)
     {
-        LevelTxt.Text = Words.Of(MenuText.LevelButton, GameMgr.getInst.curLevel);
+        LevelTxt.Text = Words.Of(MenuText.LevelButton, GameMgr.getInst().curLevel);
         engryCdTxt.Text = Words.EnergyCountdown;
     }
 
     public void StartBtnOnClick()
     {
-        UIMgr.getInst.OpenStartPopUps(0, null);
-        GameMgr.getInst.sendMessage(DataPointMgr.Main_Level_Click);
+        UIMgr.getInst().OpenStartPopUps(0, null);
+        GameMgr.getInst().sendMessage(DataPointMgr.Main_Level_Click);
     }
 
     protected override void OnStart()
@@ -46,15 +46,15 @@ public sealed partial class StartPanel : ViewBase
 
     protected override void OnDestroy()
     {
-        GameMgr.getInst.onGoldChangeAction -= refreshGold;
-        GameMgr.getInst.onEngrgyChangeAction -= refreshEngry;
+        GameMgr.getInst().onGoldChangeAction -= refreshGold;
+        GameMgr.getInst().onEngrgyChangeAction -= refreshEngry;
     }
 
     private void JumpToTypedLevel()
     {
         if (!int.TryParse(inputField_test.Text, CultureInfo.InvariantCulture, out var level))
             return;
-        GameMgr.getInst.curLevel = level;
+        GameMgr.getInst().curLevel = level;
         LevelTxt.Text = "Level：" + level;
     }
 }

@@ -4,14 +4,14 @@ public sealed partial class StartPopups
 {
     public void StartBtnOnClick()
     {
-        var game = GameMgr.getInst;
+        var game = GameMgr.getInst();
         game.startGameType = 0;
         game.AsyncLoadScene(GameConst.GameScene, () =>
         {
             game.curReliveAdTimeMultiply = 1;
             game.StartGame();
         });
-        UIMgr.getInst.CloseStartPanel();
+        UIMgr.getInst().CloseStartPanel();
         Object.Destroy();
         if (index == FromActivity && activityInfo is not null)
             ActivityEvents.Send(activityInfo, events => events.Play);
@@ -21,7 +21,7 @@ public sealed partial class StartPopups
     {
         if (waveInfos is null)
             Words.Tip(MenuText.NoMoreLevels);
-        else if (GameMgr.getInst.engryNum < 1)
+        else if (GameMgr.getInst().engryNum < 1)
             Words.Tip(MenuText.NoEnergy);
         else
             FlyEnergyIn();
@@ -30,14 +30,14 @@ public sealed partial class StartPopups
     private void FlyEnergyIn()
     {
         StartBtn.Interactable = CloseBtn.Interactable = false;
-        var icon = UIMgr.getInst.StartPanel!.engryIcon;
+        var icon = UIMgr.getInst().StartPanel!.engryIcon;
         var flier = icon.Copy(icon.Parent);
         flier.MoveTo(StartBtn.Object.Child("engry").Position, 1).OnComplete(() =>
         {
             flier.Destroy();
-            GameMgr.getInst.ReduceEngry(1);
+            GameMgr.getInst().ReduceEngry(1);
             StartBtn.Object.ShakeScale(0.5f, 0.4f).OnComplete(StartBtnOnClick);
         });
-        GameMgr.getInst.sendMessage(DataPointMgr.Main_Level_Clicktostart);
+        GameMgr.getInst().sendMessage(DataPointMgr.Main_Level_Clicktostart);
     }
 }

@@ -17,9 +17,9 @@ public sealed partial class StartPopups : UIBase
 
     public void Init(int index, ActivityInfo? activityInfo)
     {
-        var game = GameMgr.getInst;
+        var game = GameMgr.getInst();
         (this.index, this.activityInfo) = (index, activityInfo);
-        waveInfos = game.curLevel is >= 1 and <= LastLevel ? game.CurLevelEditorData?.waveInfos : null;
+        waveInfos = game.curLevel is >= 1 and <= LastLevel ? game.CurLevelEditorData.waveList : null;
         Object.Write("bg/centrebg/wave/wavenumTxt", (waveInfos?.Count ?? 0).ToString());
         StartBtn = Object.Bind("bg/StartBtn", TryToStart);
         CloseBtn = Object.Bind("bg/CloseBtn", Close);
@@ -33,16 +33,16 @@ public sealed partial class StartPopups : UIBase
 
     public override void updateLanguage(string data)
     {
-        Object.Write("bg/LevelText", Words.Of(MenuText.LevelTitle, GameMgr.getInst.curLevel));
+        Object.Write("bg/LevelText", Words.Of(MenuText.LevelTitle, GameMgr.getInst().curLevel));
         Object.Write("bg/StartBtn/Text", Words.Of(MenuText.Play));
     }
 
-    public void setUpTrHightLight() => UIMgr.getInst.StartPanel?.upTr.Lift(CanvasOrder.TopBarOverLevelStart);
+    public void setUpTrHightLight() => UIMgr.getInst().StartPanel?.upTr.Lift(CanvasOrder.TopBarOverLevelStart);
 
     public void setProp()
     {
         foreach (var toggle in SkillList)
-            toggle.Init(GameMgr.getInst.propDic);
+            toggle.Init(GameMgr.getInst().propDic);
     }
 
     public void RefreshBuyPopus(SkillCardBtnItem item) => item.RefreshView();
@@ -51,9 +51,9 @@ public sealed partial class StartPopups : UIBase
 
     private void Close()
     {
-        GameMgr.getInst.resetUseProp();
+        GameMgr.getInst().resetUseProp();
         Object.Destroy();
-        ActivityMgr.getInst.dequeueQueueActivityInfo();
-        GameMgr.getInst.sendMessage(DataPointMgr.Main_Level_Close);
+        ActivityMgr.getInst().dequeueQueueActivityInfo();
+        GameMgr.getInst().sendMessage(DataPointMgr.Main_Level_Close);
     }
 }

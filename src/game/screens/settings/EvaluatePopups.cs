@@ -13,7 +13,7 @@ public sealed class EvaluatePopups : ViewBase
     {
         Object.Bind("bg/closeButton", () =>
         {
-            GameMgr.getInst.isCanAgainEvaluate = true;
+            GameMgr.getInst().isCanAgainEvaluate = true;
             Object.Destroy();
         });
         playAtion(Object.Child("bg"));
@@ -38,7 +38,7 @@ public sealed class EvaluatePopups : ViewBase
         foreach (var (number, star) in evaluateStarDic)
             star.SetIsLight(number <= starLightNum);
         if (starLightNum <= 5)
-            GameMgr.getInst.isCanAgainEvaluate = starLightNum is 3 or 4;
+            GameMgr.getInst().isCanAgainEvaluate = starLightNum is 3 or 4;
         if (starLightNum == 5)
             Log.Error("打开谷歌评价");
         Tween.Sequence(this).Pause(0.5f).Call(DelayDestory);

@@ -11,7 +11,7 @@ public sealed class SettingPopups : ViewBase
     {
         Object.Bind("bg/closeButton", CloseView);
         Object.Bind("bg/quitBtn", Quit);
-        Object.Bind("bg/rateUsBtn/Button", () => GameMgr.getInst.sendMessage(DataPointMgr.Main_Rate_Us));
+        Object.Bind("bg/rateUsBtn/Button", () => GameMgr.getInst().sendMessage(DataPointMgr.Main_Rate_Us));
         // The music events name the switch that was pressed, the sound events the new state.
         Object.Bind("bg/musicOn/Button", () => SetMusic(false, DataPointMgr.Main_Music_On));
         Object.Bind("bg/musicOff/Button", () => SetMusic(true, DataPointMgr.Main_Music_Off));
@@ -30,8 +30,8 @@ public sealed class SettingPopups : ViewBase
     {
         Object.SetActive(true);
         playAtion(Object.Child("bg"));
-        Object.Write("bg/UserId/Text (1)", GameMgr.getInst.UserId is { Length: > 0 } id ? id : "–");
-        dropdownItem.Value = LanguageMgr.getInst.languageId;
+        Object.Write("bg/UserId/Text (1)", GameMgr.getInst().UserId is { Length: > 0 } id ? id : "–");
+        dropdownItem.Value = LanguageMgr.getInst().languageId;
     }
 
     public override void CloseView()
@@ -43,8 +43,8 @@ public sealed class SettingPopups : ViewBase
 
     public override void RefreshView()
     {
-        ShowSwitch("bg/music", GameMgr.getInst.isMusic);
-        ShowSwitch("bg/sound", GameMgr.getInst.isSound);
+        ShowSwitch("bg/music", GameMgr.getInst().isMusic);
+        ShowSwitch("bg/sound", GameMgr.getInst().isSound);
     }
 
     public override void updateLanguage(string data)
@@ -58,8 +58,8 @@ public sealed class SettingPopups : ViewBase
 
     public void changeLanguages(int value)
     {
-        GameMgr.getInst.sendMessage(DataPointMgr.Main_Language_Set_Id, value switch { 0 => "Chinese", 1 => "English", _ => "" });
-        LanguageMgr.getInst.setLanguageId(value);
+        GameMgr.getInst().sendMessage(DataPointMgr.Main_Language_Set_Id, value switch { 0 => "Chinese", 1 => "English", _ => "" });
+        LanguageMgr.getInst().setLanguageId(value);
     }
 
     private void Quit()
@@ -77,21 +77,21 @@ public sealed class SettingPopups : ViewBase
 
     private void SetMusic(bool on, string message)
     {
-        GameMgr.getInst.isMusic = on;
+        GameMgr.getInst().isMusic = on;
         if (on)
-            AudioMgr.getInst.playMusic();
+            AudioMgr.getInst().playMusic();
         else
-            AudioMgr.getInst.stopMusic();
+            AudioMgr.getInst().stopMusic();
         RefreshView();
-        GameMgr.getInst.sendMessage(message);
+        GameMgr.getInst().sendMessage(message);
     }
 
     private void SetSound(bool on, string message)
     {
-        GameMgr.getInst.isSound = on;
+        GameMgr.getInst().isSound = on;
         if (on)
             Widgets.PlayClick();
         RefreshView();
-        GameMgr.getInst.sendMessage(message);
+        GameMgr.getInst().sendMessage(message);
     }
 }

@@ -7,7 +7,7 @@ public sealed class EnergyGauge : Component
 
     public void showEnergyAnim()
     {
-        var energy = GameMgr.getInst.engryNum;
+        var energy = GameMgr.getInst().engryNum;
         Object.Show(Frames[energy >= 0 && energy < Frames.Length ? energy : ^1], true);
     }
 

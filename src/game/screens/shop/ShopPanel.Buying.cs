@@ -5,14 +5,14 @@ public sealed partial class ShopPanel
     public void refreshEngry(int engryNum)
     {
         // Above the maximum a negative price would pay the player.
-        curShopBuyEngryPrice = shop_buyEngry_goldNum * Math.Max(0, GameMgr.getInst.engryMaxNum - engryNum);
+        curShopBuyEngryPrice = shop_buyEngry_goldNum * Math.Max(0, GameMgr.getInst().engryMaxNum - engryNum);
         Object.Write("Image/engryAdd/buyButton/Text", curShopBuyEngryPrice.ToString());
         Object.Write("up/engry/Button/Text", engryNum <= 0 ? "+" : engryNum.ToString());
     }
 
     public void BuyEngryonClick()
     {
-        var game = GameMgr.getInst;
+        var game = GameMgr.getInst();
         if (game.ReduceGold(curShopBuyEngryPrice))
             GiveEnergy(Math.Max(0, game.engryMaxNum - game.engryNum));
         else
@@ -24,11 +24,11 @@ public sealed partial class ShopPanel
     public void addEnergyAnimEvent(int startIndex, int endIndex) => gauge.addEnergyAnimEvent(startIndex, endIndex);
 
     private void LoadUnitPrice() =>
-        shop_buyEngry_goldNum = (int)ResourcesMgr.getInst.getGameDetailProps(GameDetailData.shop_buyEngry_gold)!.number;
+        shop_buyEngry_goldNum = (int)ResourcesMgr.getInst().getGameDetailProps(GameDetailData.shop_buyEngry_gold)!.number;
 
     private void GiveEnergy(int units)
     {
-        var game = GameMgr.getInst;
+        var game = GameMgr.getInst();
         addEnergyAnimEvent(game.engryNum + 1, game.engryNum + units);
         game.AddEngry(units);
     }

@@ -15,7 +15,7 @@ public sealed partial class ShopPanel : ViewBase
 
     public override void InitView()
     {
-        var game = GameMgr.getInst;
+        var game = GameMgr.getInst();
         var handOver = PlayerprefsMg.Get(PlayerprefsStr.RevivePopupsToShopInfo, null) as Dictionary<string, object>;
         var closeAction = handOver?.GetValueOrDefault(CloseEntry) as Action;
         engryCdTxt = Object.Child<TextWidget>("up/engry/TimeCDTxt");
@@ -46,7 +46,7 @@ public sealed partial class ShopPanel : ViewBase
 
     public override void updateLanguage(string data)
     {
-        Object.Write("Image/engryAdd/adButton/time", Words.Of(MenuText.DailyAds, GameMgr.getInst.curTodayAdBuyEngryTime));
+        Object.Write("Image/engryAdd/adButton/time", Words.Of(MenuText.DailyAds, GameMgr.getInst().curTodayAdBuyEngryTime));
         engryCdTxt.Text = Words.EnergyCountdown;
     }
 
@@ -59,7 +59,7 @@ public sealed partial class ShopPanel : ViewBase
         var seconds = Words.SecondsToNextEnergy;
         if (seconds != shownSeconds)
             (shownSeconds, engryCdTxt.Text) = (seconds, Words.EnergyCountdown);
-        var isFull = GameMgr.getInst.engryNum >= GameMgr.getInst.engryMaxNum;
+        var isFull = GameMgr.getInst().engryNum >= GameMgr.getInst().engryMaxNum;
         if (isFull == wasFull)
             return;
         wasFull = isFull;
@@ -70,14 +70,14 @@ public sealed partial class ShopPanel : ViewBase
 
     protected override void OnDestroy()
     {
-        GameMgr.getInst.onGoldChangeAction -= refreshGold;
-        GameMgr.getInst.onEngrgyChangeAction -= refreshEngry;
+        GameMgr.getInst().onGoldChangeAction -= refreshGold;
+        GameMgr.getInst().onEngrgyChangeAction -= refreshEngry;
     }
 
     private static void Close(Action? closeAction)
     {
         closeAction?.Invoke();
-        UIMgr.getInst.CloseShopPanel();
-        UIMgr.getInst.StartPanel?.activeShopEvent(false);
+        UIMgr.getInst().CloseShopPanel();
+        UIMgr.getInst().StartPanel?.activeShopEvent(false);
     }
 }

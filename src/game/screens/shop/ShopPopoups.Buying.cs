@@ -6,7 +6,7 @@ public sealed partial class ShopPopoups
 
     public void BuyEngryonClick()
     {
-        if (GameMgr.getInst.ReduceGold(EnergyPrice))
+        if (GameMgr.getInst().ReduceGold(EnergyPrice))
             GiveEnergy();
         else
             Words.Tip(MenuText.NoGold);
@@ -14,7 +14,7 @@ public sealed partial class ShopPopoups
 
     public void AdBuyEngryonClick()
     {
-        var game = GameMgr.getInst;
+        var game = GameMgr.getInst();
         ShowAd(adEngryBtn, game.curTodayAdBuyLifeTime, DataPointMgr.Shop_Energy_Ads_Play, DataPointMgr.Shop_Energy_Ads_Impression, () =>
         {
             GiveEnergy();
@@ -24,7 +24,7 @@ public sealed partial class ShopPopoups
 
     public void AdBuyGoldsClick()
     {
-        var game = GameMgr.getInst;
+        var game = GameMgr.getInst();
         ShowAd(adGoldsBtn, game.curTodayAdBuyGoldTime, DataPointMgr.Shop_Coins_Ads_Play, DataPointMgr.Shop_Coins_Ads_Impression, () =>
         {
             playGoldFlyAnim();
@@ -33,16 +33,16 @@ public sealed partial class ShopPopoups
         });
     }
 
-    public void playEngryFlyAnim() => Fly(EnergyFlier, UIMgr.getInst.StartPanel?.engryIcon);
+    public void playEngryFlyAnim() => Fly(EnergyFlier, UIMgr.getInst().StartPanel?.engryIcon);
 
-    public void playGoldFlyAnim() => Fly(GoldFlier, UIMgr.getInst.StartPanel?.goldIcon);
+    public void playGoldFlyAnim() => Fly(GoldFlier, UIMgr.getInst().StartPanel?.goldIcon);
 
     private void GiveEnergy()
     {
-        var unit = GameMgr.getInst.engryNum + 1;
+        var unit = GameMgr.getInst().engryNum + 1;
         playEngryFlyAnim();
         addEnergyAnimEvent(unit, unit);
-        GameMgr.getInst.AddEngry(1);
+        GameMgr.getInst().AddEngry(1);
     }
 
     private void ShowAd(ButtonWidget button, int adsLeft, string playMessage, string rewardMessage, Action reward)
@@ -53,14 +53,14 @@ public sealed partial class ShopPopoups
             return;
         }
         RewardedAd.Show(
-            started: () => GameMgr.getInst.sendMessage(playMessage),
+            started: () => GameMgr.getInst().sendMessage(playMessage),
             failed: () => Words.Tip(MenuText.AdUnfinished),
             rewarded: () =>
             {
                 reward();
                 refreshText();
                 Words.Tip(MenuText.Rewarded);
-                GameMgr.getInst.sendMessage(rewardMessage);
+                GameMgr.getInst().sendMessage(rewardMessage);
             });
     }
 

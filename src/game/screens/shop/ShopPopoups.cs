@@ -26,13 +26,13 @@ public sealed partial class ShopPopoups : UIBase
         showEnergyAnim();
         showShopType();
         playAtion(Object.Child("bg"));
-        GameMgr.getInst.sendMessage(index == EnergyPage ? DataPointMgr.Main_EnergyShop_Popup : DataPointMgr.Main_CoinsShop_Popup);
+        GameMgr.getInst().sendMessage(index == EnergyPage ? DataPointMgr.Main_EnergyShop_Popup : DataPointMgr.Main_CoinsShop_Popup);
     }
 
     public void refreshText()
     {
-        Object.Write("bg/adGoldsButton/Text (1)", $"{GameMgr.getInst.curTodayAdBuyGoldTime}/{AdsPerDay}");
-        Object.Write("bg/adEngryButton/Text (1)", $"{GameMgr.getInst.curTodayAdBuyLifeTime}/{AdsPerDay}");
+        Object.Write("bg/adGoldsButton/Text (1)", $"{GameMgr.getInst().curTodayAdBuyGoldTime}/{AdsPerDay}");
+        Object.Write("bg/adEngryButton/Text (1)", $"{GameMgr.getInst().curTodayAdBuyLifeTime}/{AdsPerDay}");
     }
 
     public void showEnergyAnim() => gauge.showEnergyAnim();
@@ -53,7 +53,7 @@ public sealed partial class ShopPopoups : UIBase
     private ButtonWidget Offer(string path, Action action, string message) => Object.Bind(path, () =>
     {
         action();
-        GameMgr.getInst.sendMessage(message);
+        GameMgr.getInst().sendMessage(message);
     });
 
     private void Close()

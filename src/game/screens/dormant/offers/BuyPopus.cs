@@ -28,7 +28,7 @@ public sealed class BuyPopus : UIBase
 
     public void onGoldBtnClick()
     {
-        if (!GameMgr.getInst.ReduceGold((int)(Price ?? 0)))
+        if (!GameMgr.getInst().ReduceGold((int)(Price ?? 0)))
         {
             Log.Debug("金币不够啦啦啦！！！！");
             return;
@@ -40,15 +40,15 @@ public sealed class BuyPopus : UIBase
     public void onAdBtnClick() => AdOffer.Play(() =>
     {
         getPropFromPropItemExcelProps();
-        GameMgr.getInst.curTodayAdBuyPropsTime--;
+        GameMgr.getInst().curTodayAdBuyPropsTime--;
         Object.Destroy();
     });
 
     public void getPropFromPropItemExcelProps()
     {
-        GameMgr.getInst.AddProp(curProp!.id, PackSize);
+        GameMgr.getInst().AddProp(curProp!.id, PackSize);
         if (curItem.IsAlive())
-            UIMgr.getInst.StartPopups?.RefreshBuyPopus(curItem);
+            UIMgr.getInst().StartPopups?.RefreshBuyPopus(curItem);
     }
 
     /// <summary>A purchase of props has no analytics event.</summary>
@@ -56,11 +56,11 @@ public sealed class BuyPopus : UIBase
 
     protected override void OnCreate()
     {
-        var adsLeft = GameMgr.getInst.curTodayAdBuyPropsTime;
+        var adsLeft = GameMgr.getInst().curTodayAdBuyPropsTime;
         Object.Bind("bg/closeButton", Object.Destroy);
         AdOffer.Present(Object.Bind("bg/adBtn", onAdBtnClick), adsLeft, Object.Bind("bg/goldBtn", onGoldBtnClick), 140);
         playAtion(Object.Child("bg"));
     }
 
-    private static float Number(GameDetailData id) => ResourcesMgr.getInst.getGameDetailProps(id)!.number;
+    private static float Number(GameDetailData id) => ResourcesMgr.getInst().getGameDetailProps(id)!.number;
 }

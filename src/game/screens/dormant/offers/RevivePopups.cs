@@ -6,28 +6,28 @@ public sealed class RevivePopups : UIBase
     private const int consumeGold = 300;
     private const int LivesPerAd = 3;
 
-    private static int Price => consumeGold * GameMgr.getInst.curReliveAdTimeMultiply;
+    private static int Price => consumeGold * GameMgr.getInst().curReliveAdTimeMultiply;
 
     public void CloseBtnOnclick()
     {
-        GameMgr.getInst.GameOver();
+        GameMgr.getInst().GameOver();
         Object.Destroy();
     }
 
     public void AdBtnOnclick() => AdOffer.Play(() =>
     {
-        GameMgr.getInst.reduceCurTodayAdBuyLifeTime();
+        GameMgr.getInst().reduceCurTodayAdBuyLifeTime();
         Revive(LivesPerAd);
         Object.Destroy();
     });
 
     public void GoldBtnOnclick()
     {
-        var game = GameMgr.getInst;
+        var game = GameMgr.getInst();
         if (game.ReduceGold(Price))
         {
             game.curReliveAdTimeMultiply *= 2;
-            Revive(EditorLevelMgr.getInst.getLevelData(game.curLevel)!.maxAttackers);
+            Revive(EditorLevelMgr.getInst().getLevelData(game.curLevel)!.maxAttackers);
         }
         else
         {
@@ -38,7 +38,7 @@ public sealed class RevivePopups : UIBase
 
     protected override void OnCreate()
     {
-        var adsLeft = GameMgr.getInst.curTodayAdBuyLifeTime;
+        var adsLeft = GameMgr.getInst().curTodayAdBuyLifeTime;
         Object.Bind("bg/btn_Close", CloseBtnOnclick);
         AdOffer.Present(Object.Bind("bg/btn_AdClick", AdBtnOnclick), adsLeft, Object.Bind("bg/btn_GoldClick", GoldBtnOnclick), 130);
         Object.Show("bg/txt", adsLeft > 0);
@@ -49,7 +49,7 @@ public sealed class RevivePopups : UIBase
 
     private static void Revive(int lives)
     {
-        var game = GameMgr.getInst;
+        var game = GameMgr.getInst();
         game.AddLifeNum(lives);
         Clock.Scale = 1;
         (game.isStart, game.isFail, game.IsCanTouch) = (true, false, true);
@@ -62,9 +62,9 @@ public sealed class RevivePopups : UIBase
         {
             // The map stays in the store, and a later visit from the menu must not end in this popup.
             handOver.Clear();
-            UIMgr.getInst.OpenReviewPopUps();
+            UIMgr.getInst().OpenReviewPopUps();
         };
         PlayerprefsMg.Set(PlayerprefsStr.RevivePopupsToShopInfo, handOver);
-        UIMgr.getInst.OpenShopPanel();
+        UIMgr.getInst().OpenShopPanel();
     }
 }

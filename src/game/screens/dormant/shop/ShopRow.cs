@@ -20,10 +20,10 @@ public abstract class ShopRow : UIBase
 
     protected static void Deliver(int gold, IEnumerable<PropItemInfo> props)
     {
-        UIMgr.getInst.OpenBuyResultPopups().Init(true);
-        GameMgr.getInst.AddGold(gold);
+        UIMgr.getInst().OpenBuyResultPopups().Init(true);
+        GameMgr.getInst().AddGold(gold);
         foreach (var prop in props)
-            GameMgr.getInst.AddProp(prop.id, prop.num);
-        UIMgr.getInst.ShopPanel?.RefreshView();
+            GameMgr.getInst().AddProp(prop.id, prop.num);
+        UIMgr.getInst().ShopPanel?.RefreshView();
     }
 }
