@@ -10,6 +10,7 @@ public static class DrawOrder
     public const int BoardFrame = -30;
     public const int GroundEffects = -15;
     public const int BoardRails = 11;
+    public const int Cannons = 19;
     public const int Actors = 20;
     public const int Bullets = 30;
     public const int Bars = 35;

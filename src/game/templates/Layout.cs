@@ -11,6 +11,7 @@ public static class Layout
 
     public const float FieldTop = 820 * Pixel;
     public const float FieldHalfWidth = 450 * Pixel;
+    public const float TopRow = 764 * Pixel;
 
     /// <summary>Milk cartons land 0.45 above this line, which is the middle of the lowest road row.</summary>
     public const float FieldBottom = 6 * Pixel;
@@ -25,4 +26,7 @@ public static class Layout
 
     /// <summary>Centres the road grid and puts its rows 9.5 to 15.5 at 92 to 764 pixels.</summary>
     public static readonly Vector3 RoadOrigin = new(6.6f * Pixel, -536 * Pixel, 0);
+
+    /// <summary>The middle of a lane, which is that of a road column.</summary>
+    public static float LaneX(int lane) => (lane - 3.5f) * GameDetailCfg.roadItemDelatX * Pixel;
 }

@@ -1,0 +1,31 @@
+namespace Game.Battle;
+
+/// <summary>The click area over the field, which plays an armed card where the player clicks.</summary>
+public sealed class ClickCardEvent : Component, IPointerHandler
+{
+    public SceneObject? currentPlaceObj;
+    public BallCombineInfo? curInfo;
+
+    public static ClickCardEvent Instance { get => field.OrNull()!; private set; } = null!;
+
+    public void AttachNewObject(SceneObject card, BallCombineInfo? info)
+    {
+        currentPlaceObj.OrNull()?.SetActive(false);
+        (currentPlaceObj, curInfo) = (card, info);
+    }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (currentPlaceObj.OrNull() is not { } card)
+            return;
+        var (place, bounds) = (SelectObjManager.Instance.camTr.ToWorld(pointer.Point), GameMgr.getInst().points!);
+        if (place.X < bounds.runWayLeftx || place.X > bounds.runWayRightx || place.Y < bounds.runWayDowny || place.Y > bounds.runWayUpy)
+            return;
+        card.SetActive(true);
+        card.Position = place;
+        card.Get<SkillCard>().UseSkill(place, curInfo);
+        currentPlaceObj = null;
+    }
+
+    protected override void OnCreate() => Instance = this;
+}

@@ -1,0 +1,81 @@
+namespace Game.Battle;
+
+public sealed partial class RoadMgr
+{
+    public bool isDown;
+
+    private Camera camera3D = null!;
+    private AttackerBase? curSelectAttackerBase;
+    private SceneObject? cacheTouchTr;
+    private Vector3 cacheOrginPos;
+
+    /// <summary>The attacker last tapped, which the cannons prefer.</summary>
+    public AttackerBase? CurSelectAttackerBase => curSelectAttackerBase.OrNull();
+
+    protected override void OnFrame()
+    {
+        if (Input.Pressed)
+            Press();
+        if (Input.Held && cacheTouchTr is not null)
+            cacheTouchTr.Position = camera3D.ToWorld(Input.Pointer, cacheTouchTr.Position.Z);
+        if (Input.Released)
+            Release();
+    }
+
+    private static void Report(string analyticsEvent) => GameMgr.getInst().sendMessage(analyticsEvent, GameMgr.getInst().curLevel);
+
+    private static void Seat(SceneObject cannon, SceneObject slot)
+    {
+        cannon.SetParent(slot, keepWorld: false);
+        cannon.Position = slot.Position;
+    }
+
+    private T? UnderPointer<T>() where T : Component =>
+        Physics.Raycast(camera3D, Input.Pointer).Select(hit => hit.Object.Find<T>()).FirstOrDefault(found => found is not null);
+
+    private void Press()
+    {
+        isDown = true;
+        if (cacheTouchTr is null && UnderPointer<CannonBase>() is { } cannon)
+        {
+            (cacheTouchTr, cacheOrginPos) = (cannon.Object, cannon.Object.Position);
+            cannon.isLockState = true;
+            cannon.showRangeTip();
+            cannon.RotateTr.LocalScale += new Vector3(0.5f);
+            cannon.Object.Get<DrawGroup>().Order = DrawOrder.Pointer;
+            Report("Playing_Level_{0}_Mobileturret_Cilck");
+        }
+        if (UnderPointer<AttackerBase>() is { } attacker)
+        {
+            CurSelectAttackerBase?.setSelectActive(false);
+            curSelectAttackerBase = attacker;
+            attacker.setSelectActive(true);
+        }
+    }
+
+    private void Release()
+    {
+        isDown = false;
+        if (cacheTouchTr?.Get<CannonBase>() is not { } cannon)
+            return;
+        cannon.Object.Position = cacheOrginPos;
+        (cacheTouchTr, cacheOrginPos) = (null, default);
+        cannon.isLockState = false;
+        cannon.hideRangeTip();
+        cannon.RotateTr.LocalScale = Vector3.One;
+        cannon.Object.Get<DrawGroup>().Order = DrawOrder.Cannons;
+        if (UnderPointer<TowerPosItem>() is { } slot)
+            Drop(cannon.Object, slot.Object);
+    }
+
+    private static void Drop(SceneObject cannon, SceneObject slot)
+    {
+        var occupant = slot.FindBelow<CannonBase>();
+        if (occupant is not null)
+            Seat(occupant.Object, cannon.Parent!);
+        Seat(cannon, slot);
+        if (occupant is null)
+            NoviceGuideMgr.Instance.levelGuide_5_CB?.Invoke();
+        Report("Playing_Level_{0}_Putdownturret_Cilck");
+    }
+}
