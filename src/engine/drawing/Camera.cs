@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>An orthographic camera that looks along z and draws some layers. Cameras of greater depth draw on top.</summary>
-public sealed class Camera : Component
+public sealed partial class Camera : Component
 {
     private static readonly List<Camera> All = [];
 
@@ -21,7 +21,7 @@ public sealed class Camera : Component
 
     public static Camera? Seeing(SceneObject target) => Drawing(target.EffectiveLayer);
 
-    public Vector2 ToScreen(Vector3 world) => Vector2.Transform(world.XY(), View);
+    public Vector2 ToScreen(Vector3 world) => Vector2.Transform(Align(world).XY(), View);
 
     public Vector3 ToWorld(Vector2 screenPoint, float z = 0) => new((screenPoint - Screen.Size / 2) / Zoom + Object.Position.XY(), z);
 

@@ -24,7 +24,7 @@ internal static class DrawList
         if (target.Layer != 0)
             state.Camera = Camera.Drawing(target.Layer);
         var first = items.Count;
-        var distance = state.InCanvas ? 0 : Rounded(target.Position.Z);
+        var distance = state.InCanvas ? 0 : Rounded((state.Camera?.Align(target.Position) ?? target.Position).Z);
         DrawGroup? group = null;
         foreach (var component in target.components)
         {

@@ -17,9 +17,9 @@ public sealed class LineView : Drawable
         if (Points.Count < 2)
             return;
         using var builder = new SKPathBuilder();
-        builder.MoveTo(Points[0].X, -Points[0].Y);
+        builder.MoveTo(painter.PointOf(Points[0]));
         for (var i = 1; i < Points.Count; i++)
-            builder.LineTo(Points[i].X, -Points[i].Y);
+            builder.LineTo(painter.PointOf(Points[i]));
         using var path = builder.Detach();
         (Pen.StrokeWidth, Pen.Color) = (Width, (Color * (Material?.Color ?? Color.White)).ToSkia(painter.Opacity));
         painter.Use(painter.View);

@@ -18,6 +18,12 @@ public sealed class Material(Shader? shader = null)
 
     public Texture? MainTexture { get; set; }
 
+    /// <summary>
+    /// Gives a mesh a shadow: the mesh pushed along <c>_ShadowProjDir</c> onto <c>_ShadowPlane</c> (normal and height), drawn with this
+    /// shader, whose coordinates are the world's x and z.
+    /// </summary>
+    public Shader? ShadowShader { get; set; }
+
     public void Set(string name, float value) => values[name] = new(value, 0, 0, 0);
 
     public void Set(string name, Vector4 value) => values[name] = value;
@@ -32,13 +38,14 @@ public sealed class Material(Shader? shader = null)
     public Vector4 GetVector(string name) => values.GetValueOrDefault(name);
 
     /// <summary>For a canvas whose y points down.</summary>
-    internal SKShader ToSkia(SKImage? picture, Box box)
+    internal SKShader ToSkia(SKImage? picture, Box box, Shader? program = null)
     {
-        var effect = shader!.Effect;
+        program ??= shader!;
+        var effect = program.Effect;
         values["_Bounds"] = new(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y);
         using var uniforms = new SKRuntimeEffectUniforms(effect);
         foreach (var name in effect.Uniforms)
-            SetUniform(uniforms, name, GetVector(name));
+            SetUniform(uniforms, name, GetVector(name), program.Widths[name]);
         using var children = new SKRuntimeEffectChildren(effect);
         using var made = Scratch<SKShader>.Take();
         foreach (var name in effect.Children)
@@ -51,13 +58,13 @@ public sealed class Material(Shader? shader = null)
         return result;
     }
 
-    private void SetUniform(SKRuntimeEffectUniforms uniforms, string name, Vector4 value)
+    private static void SetUniform(SKRuntimeEffectUniforms uniforms, string name, Vector4 value, int width)
     {
         ReadOnlySpan<float> numbers = [value.X, value.Y, value.Z, value.W];
-        if (shader!.Widths[name] == 1)
+        if (width == 1)
             uniforms[name] = value.X;
         else
-            uniforms[name] = numbers[..shader.Widths[name]];
+            uniforms[name] = numbers[..width];
     }
 
     private static SKShader Over(Box box, SKImage? image) => image is null

@@ -7,6 +7,12 @@ public sealed class Mesh
     public Vector2[] Uvs { get; set; } = [];
     public int[] Triangles { get; set; } = [];
 
+    /// <summary>For a skinned mesh: indices into its view's bones. A vertex with −1 or none moves with the view.</summary>
+    public int[] BoneOfVertex { get; set; } = [];
+
+    /// <summary>How many parts the mesh was modelled in. They are all drawn with the one material.</summary>
+    public int SubMeshCount { get; set; } = 1;
+
     /// <summary>One mesh, in the local space of <paramref name="owner"/>, that looks like all the parts where they stand.</summary>
     public static Mesh Combine(IEnumerable<MeshView> parts, SceneObject owner)
     {

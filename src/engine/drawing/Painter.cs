@@ -9,6 +9,7 @@ internal sealed class Painter
 
     private readonly SKPaint paint = new();
     private Drawable drawable = null!;
+    private Camera camera = null!;
     private Matrix3x2 matrix;
     private SKColorFilter? filter;
 
@@ -34,15 +35,22 @@ internal sealed class Painter
     public void BeginFrame(SKCanvas canvas, float fit) => (Canvas, Fit) = (canvas, fit);
 
     /// <summary>Gets ready for a drawable, and answers whether any of it can show.</summary>
-    public bool Begin(Drawable next, float opacity, Matrix3x2 view)
+    public bool Begin(Drawable next, float opacity, Camera seenBy, Matrix3x2 view)
     {
-        ref readonly var world = ref next.Object.World;
-        (drawable, Opacity, View) = (next, opacity, view);
+        var world = seenBy.IsTurned ? next.Object.World * seenBy.Alignment : next.Object.World;
+        (drawable, Opacity, camera, View) = (next, opacity, seenBy, view);
         Local = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42) * view;
         if (opacity * next.Color.A <= 0)
             return false;
         Use(Local);
         return true;
+    }
+
+    /// <summary>A world point, for drawing in the space of <see cref="View"/>.</summary>
+    public SKPoint PointOf(Vector3 world)
+    {
+        var seen = camera.Align(world);
+        return new(seen.X, -seen.Y);
     }
 
     /// <summary>Draws from now on in another space, given by its matrix to window pixels.</summary>

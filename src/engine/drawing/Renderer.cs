@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine;
 
 /// <summary>Draws the scene, letterboxed.</summary>
-internal static class Renderer
+internal static partial class Renderer
 {
     private static readonly SKColor Bars = new(0x1C, 0x0F, 0x24);
     private static readonly Painter Painter = new();
@@ -18,14 +19,31 @@ internal static class Renderer
         var toWindow = new Matrix3x2(fit, 0, 0, -fit, corner.X, corner.Y + Screen.Height * fit);
         canvas.Clear(Bars);
         var saved = canvas.Save();
-        canvas.ClipRect(SKRect.Create(corner.X, corner.Y, Screen.Width * fit, Screen.Height * fit));
-        Painter.BeginFrame(canvas, fit);
+        var area = SKRect.Create(corner.X, corner.Y, Screen.Width * fit, Screen.Height * fit);
+        canvas.ClipRect(area);
         using var list = DrawList.Collect();
-        foreach (var item in list.Items)
+        for (var rest = CollectionsMarshal.AsSpan(list.Items); !rest.IsEmpty;)
+        {
+            var (camera, count) = (rest[0].Camera, 1);
+            while (count < rest.Length && rest[count].Camera == camera)
+                count++;
+            if (camera.Object.Find<IFrameFilter>() is { } filter and Component { IsRunning: true })
+                DrawFiltered(canvas, area, fit, rest[..count], filter);
+            else
+                DrawItems(canvas, fit, toWindow, rest[..count]);
+            rest = rest[count..];
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    private static void DrawItems(SKCanvas canvas, float fit, Matrix3x2 toWindow, ReadOnlySpan<DrawItem> items)
+    {
+        Painter.BeginFrame(canvas, fit);
+        foreach (var item in items)
         {
             try
             {
-                if (Painter.Begin(item.Drawable, item.Opacity, item.Camera.View * toWindow))
+                if (Painter.Begin(item.Drawable, item.Opacity, item.Camera, item.Camera.View * toWindow))
                     item.Drawable.Draw(Painter);
             }
             catch (Exception error)
@@ -34,6 +52,5 @@ internal static class Renderer
                 Log.Uncaught(error);
             }
         }
-        canvas.RestoreToCount(saved);
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>Pixels that the game reads and writes, from (0, 0) at the bottom left. Changes show after <see cref="Apply"/>.</summary>
-public sealed class Texture
+public sealed partial class Texture : IDisposable
 {
     private SKImage? shown;
 
@@ -48,6 +48,13 @@ public sealed class Texture
     {
         shown?.Dispose();
         shown = null;
+    }
+
+    /// <summary>Frees the pixels now, instead of when the texture is collected.</summary>
+    public void Dispose()
+    {
+        Apply();
+        Bitmap.Dispose();
     }
 
     private Span<byte> Pixel(int x, int y) =>

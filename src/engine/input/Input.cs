@@ -9,6 +9,9 @@ public static class Input
     /// <summary>The pointer's screen point.</summary>
     public static Vector2 Pointer { get; private set; }
 
+    /// <summary>How far the pointer moved in this frame, held or not.</summary>
+    public static Vector2 Moved { get; private set; }
+
     /// <summary>The pointer went down in this frame.</summary>
     public static bool Pressed { get; private set; }
 
@@ -32,6 +35,7 @@ public static class Input
         var before = Pointer;
         while (!Pressed && !Released && Waiting.TryDequeue(out var input))
             Take(input);
+        Moved = Pointer - before;
         try
         {
             if (Pressed)
@@ -39,7 +43,7 @@ public static class Input
             else if (Released)
                 PointerRouter.Release(Pointer);
             else if (Held && Pointer != before)
-                PointerRouter.Drag(Pointer, Pointer - before);
+                PointerRouter.Drag(Pointer, Moved);
         }
         catch (Exception error)
         {

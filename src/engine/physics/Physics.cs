@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Queries and contacts. Layers are given as a mask with bit n for layer n.</summary>
-public static class Physics
+public static partial class Physics
 {
     private static readonly List<Collider>[] ByRole = [[], [], []];
     private static readonly List<(Collider Trigger, Collider Body)> Begun = [];

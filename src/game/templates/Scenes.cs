@@ -15,9 +15,9 @@ public sealed partial class Scenes : ITemplateSet
         Scene.Define(Editor, EditorRoots);
     }
 
-    private static IEnumerable<Template> LastingRoots() => [.. Cameras(), .. Managers(), .. Services(), .. Interface()];
+    private static IEnumerable<Template> LastingRoots() => [.. Cameras(), .. Managers(), .. Services(), .. Interface(), TestLoginCanvas()];
 
-    private static IEnumerable<Template> BattleRoots() => [.. FieldRoots(), .. BoardRoots(), .. HudRoots()];
+    private static IEnumerable<Template> BattleRoots() => [EffectPools(), .. FieldRoots(), .. BoardRoots(), .. HudRoots()];
 
     private static IEnumerable<Template> Cameras() =>
     [

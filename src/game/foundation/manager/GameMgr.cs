@@ -43,6 +43,11 @@ public sealed partial class GameMgr : Component
     public void GameInit()
     {
         Run(WatchLogin());
+        if (Scene.Name == Scenes.Editor)
+        {
+            (curLevel, isStartGuide, isEditorOpen) = (Scene.Get("[EDITOR]").Get<PrefabTileMap>().leveNum, false, true);
+            Log.Debug($">>>>>>>>>>>>>>>>>>>>>>>>>>>> 编辑器关卡赋值{curLevel}");
+        }
         AsyncLoadScene(GameConst.StartScene, () =>
         {
             Log.Debug("'''''''''''初始游戏");

@@ -11,4 +11,6 @@ public sealed partial class Scenes
         Node("AudioMgr", Node("PlayOne").With<SoundSource>(), Node("BGM").With<SoundSource>()).Persistent().With<AudioMgr>(),
         Node("GameMgr", Node("GameMain").With<GameMain>()).Persistent().With<GameMgr>(game => game.cellScaleFactor = 1),
     ];
+
+    private static Template EffectPools() => Node("GameObjectPoolMgr").With<GameObjectPoolMgr>();
 }
