@@ -1,0 +1,7 @@
+namespace Game.Battle;
+
+public enum AttackDefenseType
+{
+    Normal = 1,
+    Shield = 2,
+}

@@ -1,0 +1,8 @@
+namespace Game.Battle;
+
+public enum AttackerType
+{
+    None = 0,
+    Normal = 1,
+    Boss = 1001,
+}

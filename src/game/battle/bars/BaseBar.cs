@@ -1,0 +1,95 @@
+namespace Game.Battle;
+
+/// <summary>A hit-point bar that follows an anchor. Its under-bar trails the fill, which shows what the last hits took.</summary>
+public partial class BaseBar : Component
+{
+    /// <summary>In bar lengths a second.</summary>
+    private const float HurtSpeed = 0.2f;
+
+    private ImageWidget imgBarGray = null!;
+    private ImageWidget imgBarForward = null!;
+    private TextWidget barTipText = null!;
+    private SceneObject? rootTrans;
+    private SceneObject selectTr = null!;
+    private bool isDynamic;
+    private float currentPrg = 1;
+    private float targetPrg = 1;
+    private float maxVal;
+
+    public float curVal { get; private set; }
+
+    private float Fraction => maxVal > 0 ? curVal / maxVal : 0;
+
+    public virtual void InitDynamicBarInfo(SceneObject tran, int val, string BarName)
+    {
+        Init(tran, val, BarName);
+        isDynamic = true;
+    }
+
+    public virtual void InitStaticBarInfo(int val, string BarName)
+    {
+        Init(null, val, BarName);
+        isDynamic = false;
+    }
+
+    public void Init(SceneObject? rootTr, int val, string BarName)
+    {
+        imgBarGray = Object.Child<ImageWidget>("HpBar/imgBarGray");
+        imgBarForward = Object.Child<ImageWidget>("HpBar/imgBarForward");
+        barTipText = Object.Child<TextWidget>("HpBar/barTipText");
+        selectTr = Object.Child("select");
+        selectTr.SetActive(false);
+        Object.FindChild("barNameText")?.Get<TextWidget>().Text = BarName;
+        imgBarGray.FillAmount = 1;
+        SetMaxBarValue(val, val);
+        rootTrans = rootTr;
+        Object.Position = rootTr?.Position ?? Object.Position;
+        Object.SetActive(true);
+    }
+
+    public virtual void ReduceBarValue(float val, ShowDesType type)
+    {
+        currentPrg = Fraction;
+        SetMaxBarValue(maxVal, MathF.Max(curVal - val, 0));
+        targetPrg = Fraction;
+    }
+
+    public void SetMaxBarValue(float maxValue, float curHp)
+    {
+        (maxVal, curVal) = (maxValue, curHp);
+        imgBarForward.FillAmount = Fraction;
+        barTipText.Text = curVal.ToString("f0", CultureInfo.InvariantCulture);
+    }
+
+    public virtual void CloseHpBarShow() => ShowBar(false);
+
+    public virtual void setHpBarShow() => ShowBar(true);
+
+    public virtual void SetTauntState(bool isActive) { }
+
+    public void setImgColor(Color color) => imgBarForward.Color = color;
+
+    public void setSelectActive(bool isActive) => selectTr.SetActive(isActive);
+
+    public float GetStartBarVal() => maxVal;
+
+    protected override void OnLateFrame()
+    {
+        if (isDynamic)
+        {
+            if (!rootTrans.IsAlive())
+                return;
+            Object.Position = rootTrans.Position;
+        }
+        var step = HurtSpeed * Clock.Delta;
+        currentPrg += Math.Clamp(targetPrg - currentPrg, -step, step);
+        imgBarGray?.FillAmount = currentPrg;
+    }
+
+    private void ShowBar(bool shown)
+    {
+        imgBarForward.Object.SetActive(shown);
+        imgBarGray.Object.SetActive(shown);
+        Object.Child("HpBar/bg").SetActive(shown);
+    }
+}

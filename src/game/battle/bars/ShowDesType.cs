@@ -1,0 +1,6 @@
+namespace Game.Battle;
+
+public enum ShowDesType
+{
+    Normal = 0,
+}

@@ -1,0 +1,6 @@
+namespace Game.Battle;
+
+public enum BuffType
+{
+    Null = 0,
+}
