@@ -12,6 +12,7 @@ public sealed partial class GameMgr
 
     /// <summary>Outlasts <see cref="winTimerTool"/>: the waves run on behind the win popup, and may report a victory again.</summary>
     private bool isWon;
+    private TimerTool? defeatTimer;
 
     public void Win(float delayTime)
     {
@@ -35,7 +36,7 @@ public sealed partial class GameMgr
             return;
         Log.Debug("gameoverrrrrrrrrrrr");
         (isStart, isCanTouch, isFail) = (false, false, true);
-        TimerTool.OpenOnce(DefeatDelay, () =>
+        defeatTimer = TimerTool.OpenOnce(DefeatDelay, () =>
         {
             Clock.Scale = 0;
             GameOver();
@@ -48,6 +49,15 @@ public sealed partial class GameMgr
         activityMgr.ClearWinActivityData();
         UIMgr.getInst().OpenGameOverPopUps();
         sendMessage(DataPointMgr.Level_Num_Failed, curLevel);
+    }
+
+    /// <summary>A level that is left runs on while the next scene loads, but can no longer be won or lost.</summary>
+    public void AbandonLevel()
+    {
+        (isStart, IsCanControl, isWon) = (false, false, true);
+        winTimerTool.OrNull()?.Stop();
+        defeatTimer.OrNull()?.Stop();
+        winTimerTool = null;
     }
 
     public int getCurLevelAllScore()

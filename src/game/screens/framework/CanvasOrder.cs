@@ -5,6 +5,7 @@ public static class CanvasOrder
 {
     public const int TopBar = 10;
     public const int TopBarOverLevelStart = 11;
+    public const int GuideShield = 15;
     public const int Tips = 20;
     public const int Loading = 100;
     public const int Cover = 110;

@@ -14,7 +14,7 @@ public static class LevelExit
 
     public static void Leave(string scene, Action? loaded)
     {
-        GameMgr.getInst().LeaveLevel();
+        GameMgr.getInst().AbandonLevel();
         UIMgr.getInst().RunWayPanel?.StopRoutines();
         UIMgr.getInst().CloseGamePanel();
         Clock.Scale = 1;

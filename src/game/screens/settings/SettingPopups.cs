@@ -13,10 +13,10 @@ public sealed class SettingPopups : ViewBase
         Object.Bind("bg/quitBtn", Quit);
         Object.Bind("bg/rateUsBtn/Button", () => GameMgr.getInst().sendMessage(DataPointMgr.Main_Rate_Us));
         // The music events name the switch that was pressed, the sound events the new state.
-        Object.Bind("bg/musicOn/Button", () => SetMusic(false, DataPointMgr.Main_Music_On));
-        Object.Bind("bg/musicOff/Button", () => SetMusic(true, DataPointMgr.Main_Music_Off));
-        Object.Bind("bg/soundOn/Button", () => SetSound(false, DataPointMgr.Main_Sound_Off));
-        Object.Bind("bg/soundOff/Button", () => SetSound(true, DataPointMgr.Main_Sound_On));
+        Object.Bind("bg/musicOn/Button", () => AudioSwitches.SetMusic(Object, false, DataPointMgr.Main_Music_On));
+        Object.Bind("bg/musicOff/Button", () => AudioSwitches.SetMusic(Object, true, DataPointMgr.Main_Music_Off));
+        Object.Bind("bg/soundOn/Button", () => AudioSwitches.SetSound(Object, false, DataPointMgr.Main_Sound_Off));
+        Object.Bind("bg/soundOff/Button", () => AudioSwitches.SetSound(Object, true, DataPointMgr.Main_Sound_On));
         dropdownItem = Object.Child<DropdownWidget>("bg/Dropdown");
         dropdownItem.Changed += value =>
         {
@@ -41,11 +41,7 @@ public sealed class SettingPopups : ViewBase
         Object.SetActive(false);
     }
 
-    public override void RefreshView()
-    {
-        ShowSwitch("bg/music", GameMgr.getInst().isMusic);
-        ShowSwitch("bg/sound", GameMgr.getInst().isSound);
-    }
+    public override void RefreshView() => AudioSwitches.Show(Object);
 
     public override void updateLanguage(string data)
     {
@@ -67,31 +63,5 @@ public sealed class SettingPopups : ViewBase
         Log.Error(QuitLine);
         Log.Info(QuitLine);
         CloseView();
-    }
-
-    private void ShowSwitch(string name, bool on)
-    {
-        Object.Show(name + "On", on);
-        Object.Show(name + "Off", !on);
-    }
-
-    private void SetMusic(bool on, string message)
-    {
-        GameMgr.getInst().isMusic = on;
-        if (on)
-            AudioMgr.getInst().playMusic();
-        else
-            AudioMgr.getInst().stopMusic();
-        RefreshView();
-        GameMgr.getInst().sendMessage(message);
-    }
-
-    private void SetSound(bool on, string message)
-    {
-        GameMgr.getInst().isSound = on;
-        if (on)
-            Widgets.PlayClick();
-        RefreshView();
-        GameMgr.getInst().sendMessage(message);
     }
 }

@@ -1,7 +1,43 @@
+using static Game.Templates.Kit;
+
 namespace Game.Templates;
 
 public sealed partial class Scenes
 {
+    private const float StripY = Layout.StripCentre / Layout.Pixel;
+    private const float UpgradeBarX = -462;
+
     /// <summary>The battle's own canvas, between the road and the board.</summary>
-    private static IEnumerable<Template> HudRoots() => [];
+    private static IEnumerable<Template> HudRoots() =>
+    [
+        CanvasRoot("tempCanvas", DrawOrder.Controls,
+            Row("lifeIcon", 200, 40, -4, Enumerable.Range(1, 5).Select(HeartSlot)),
+            UpgradeBar().At(UpgradeBarX, StripY),
+            NextWaveButton().Inactive(),
+            RoundButton("btn_SpeedUp", Hue.Blue, "play", 104, "Image").At(478, StripY)),
+        Node("tempSkillPos").At(UpgradeBarX * Layout.Pixel, Layout.StripCentre),
+    ];
+
+    private static Template HeartSlot(int number) => Picture("life" + number, "hud/heart_empty", 40, Picture("xin", "hud/heart", 40));
+
+    private static Template UpgradeBar() =>
+        Node("UpgradeBar",
+            Picture("xing", "ui/star", 60).Inactive(),
+            Fill("btn_release", Color.Clear,
+                    Node("Anim", Image("Glow", "ui/glow").Tinted(Palette.Gold), Rays(290)).Inactive(),
+                    Image("Back", "hud/flask_back"),
+                    Node("RawImage").Sized(108, 108)
+                        .With<TextureWidget>(liquid => liquid.Texture = Assets.Sprite("Textures/hud/flask_liquid").ToTexture())
+                        .With<RawImageWaterWave>(wave => wave.speed = 3),
+                    Image("Front", "hud/flask_front"))
+                .Sized(150, 150).Scaled(0.88f).Clickable().Animated("hud", unscaled: true),
+            // The liquid shows the amount. This label never changes, so it stays hidden.
+            Label("Text", "", 30, 120).At(0, -70).Inactive());
+
+    private static Template NextWaveButton() =>
+        Fill("btn_Next", Color.Clear,
+                Image("Img_Next", "hud/timer_track",
+                    Image("Image", "hud/timer_ring").Set<ImageWidget>(ring => ring.FillMode = FillMode.Clockwise)),
+                Icon("next", 62))
+            .Sized(116, 116).Scaled(0.86f).Clickable().Pulsing();
 }
