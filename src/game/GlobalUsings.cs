@@ -18,3 +18,4 @@ global using LevelEditor;
 global using Settings;
 global using Utils;
 global using static Engine.Nodes;
+global using WaveType = LevelEditor.LevelEditorData.WaveType;
