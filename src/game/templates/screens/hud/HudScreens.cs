@@ -24,7 +24,7 @@ public sealed class HudScreens : ITemplateSet
     private static Template Hud() =>
         Sheet("gamePanel",
                 Sheet("bg",
-                    SkillCards.Hand(),
+                    SkillCards.Hand("SkillCardPanel").At(0, Layout.StripCentre / Layout.Pixel),
                     Plank(),
                     CardTip(),
                     Icon("down", 90, "Tr_Arrow").At(0, 60).With<CanvasGroup>(),
