@@ -27,7 +27,7 @@ public sealed class CannonTower : ITemplateSet
         {
             (p.PixelsPerUnit, p.PlaysOnEnable, p.Burst) = (Unit, false, 1);
             (p.Speed, p.Direction, p.Life, p.Scale, p.EndScale) = ((90, 90), (0, 0), (0.14f, 0.14f), (0.8f, 1), 1.3f);
-        }).At(54 / Unit, 0));
+        }).At(60 / Unit, 0));
 
     private static Template Gauge() =>
         Node("Canvas",
