@@ -29,7 +29,8 @@ public sealed class Sprite
             _ => throw new InvalidDataException($"{file} has neither a size nor a view box."),
         };
         var origin = Numbers("viewBox") is [var minX, var minY, _, _] ? new Vector2(minX, minY) : default;
-        Pivot = Numbers("data-pivot") is [var x, var y] ? new((x - origin.X) / Size.X, 1 - (y - origin.Y) / Size.Y) : new(0.5f);
+        var pivot = Numbers("data-pivot") is [var x, var y] ? new(x, y) : origin + Size / 2;
+        (Pivot, PivotPoint) = (new((pivot.X - origin.X) / Size.X, 1 - (pivot.Y - origin.Y) / Size.Y), pivot with { Y = -pivot.Y });
         Borders = Numbers("data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default;
 
         float[] Numbers(string attribute) =>
@@ -44,6 +45,9 @@ public sealed class Sprite
 
     /// <summary>From (0, 0) at the bottom left to (1, 1).</summary>
     public Vector2 Pivot { get; }
+
+    /// <summary>The pivot in the drawing's own coordinates, with y up: where a part of a cut-out rig is jointed.</summary>
+    public Vector2 PivotPoint { get; }
 
     /// <summary>Left, top, right and bottom of a nine-slice; all 0 for a plain picture.</summary>
     public Vector4 Borders { get; }

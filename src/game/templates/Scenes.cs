@@ -17,7 +17,7 @@ public sealed partial class Scenes : ITemplateSet
 
     private static IEnumerable<Template> LastingRoots() => [.. Cameras(), .. Managers(), .. Services(), .. Interface(), TestLoginCanvas()];
 
-    private static IEnumerable<Template> BattleRoots() => [EffectPools(), .. FieldRoots(), .. BoardRoots(), .. HudRoots()];
+    private static IEnumerable<Template> BattleRoots() => [EffectPools(), BarTemplates.Root(), .. FieldRoots(), .. BoardRoots(), .. HudRoots()];
 
     private static IEnumerable<Template> Cameras() =>
     [
