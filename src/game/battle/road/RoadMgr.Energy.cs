@@ -60,8 +60,6 @@ public sealed partial class RoadMgr
     private void FlyEnergy(Vector3 from, CannonBase cannon, bool releasesSkill)
     {
         var effect = ResourcesMgr.getInst().getPrefab(getColorFxPath(cannon.cannonType), null, false)!;
-        // Its default parent outlives the scene, and would keep a flight that the end of the level cuts short.
-        effect.SetParent(null);
         effect.Position = from;
         Run(EffectMoveCor(effect, cannon.Object, () =>
         {
