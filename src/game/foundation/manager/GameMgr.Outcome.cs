@@ -64,10 +64,10 @@ public sealed partial class GameMgr
     {
         var score = curlevelEditorData?.levelDifficulty switch
         {
-            LevelDifficulty.Easy => 50,
-            LevelDifficulty.Normal => 80,
-            LevelDifficulty.Hard => 100,
-            LevelDifficulty.SuperHard => 150,
+            LevelEditorData.LevelDifficulty.Easy => 50,
+            LevelEditorData.LevelDifficulty.Normal => 80,
+            LevelEditorData.LevelDifficulty.Hard => 100,
+            LevelEditorData.LevelDifficulty.SuperHard => 150,
             _ => 0,
         };
         if (Hud is { } hud)
