@@ -1,0 +1,76 @@
+namespace Game.Testing;
+
+/// <summary>Takes the largest group, uses skills when there is something to shoot, and puts cannons where they see most road.</summary>
+public sealed class SkilledPlayer(TestGame game) : Player(game)
+{
+    private const int WorthwhileGain = 2;
+
+    private static IEnumerable<CannonBase> Cannons => RoadMgr.Instance.cannonDic.Values;
+    private static List<Attacker> Attackers => UIMgr.getInst().RunWayPanel.allAttackers;
+
+    protected override void Act() => _ = ReleaseBar() || UseSkill() || TakeGroup(atLeast: 5) || MoveCannon() || TakeGroup(atLeast: 2);
+
+    private bool ReleaseBar()
+    {
+        var button = UIMgr.getInst().GamePanel!.Btn_UpradeBarRelease;
+        if (!button.Interactable || Cannons.Count(HasTarget) < 2)
+            return false;
+        Game.Click(button.Object);
+        return true;
+    }
+
+    private bool UseSkill() => Tap(Game.Board.CellsByRow.FirstOrDefault(cell =>
+        cell.Holds(ItemType.SkillItem) && CannonOf(cell) is { } cannon && HasTarget(cannon)));
+
+    private bool TakeGroup(int atLeast) => Tap(Groups().Where(group => group.Count >= atLeast).MaxBy(Worth)?[0]);
+
+    private bool MoveCannon()
+    {
+        var free = Scene.All<TowerPosItem>().Select(slot => slot.Object).Where(slot => slot.FindBelow<CannonBase>() is null);
+        var moves = from cannon in Cannons
+                    from slot in free
+                    let gain = RoadSeen(cannon, slot) - RoadSeen(cannon, cannon.Object)
+                    where gain >= WorthwhileGain
+                    orderby gain descending
+                    select (From: cannon.Object, To: slot);
+        if (moves.FirstOrDefault() is not ({ } from, { } to))
+            return false;
+        Game.Drag(Screen.PointOf(from), Screen.PointOf(to));
+        return true;
+    }
+
+    private bool Tap(Cell? cell)
+    {
+        if (cell is null || !Game.CanTap)
+            return false;
+        Game.Tap(cell.X, cell.Y);
+        return true;
+    }
+
+    private IEnumerable<List<Cell>> Groups()
+    {
+        var finder = new MatchFinder(Game.Board.Cells);
+        HashSet<Cell> seen = [];
+        foreach (var cell in Game.Board.CellsByRow)
+        {
+            if (!cell.Holds(ItemType.NormalColorCube) || seen.Contains(cell) || finder.FindNormalColorItemMatch(cell) is not { } found)
+                continue;
+            List<Cell> group = [.. found.Where(member => member.Holds(ItemType.NormalColorCube))];
+            seen.UnionWith(group);
+            yield return group;
+        }
+    }
+
+    /// <summary>Its size, and a little more for each obstacle that it would hit.</summary>
+    private static float Worth(List<Cell> group) => group.Count + 0.6f * group
+        .SelectMany(cell => new[] { Direction.Up, Direction.Right, Direction.Down, Direction.Left }.Select(d => cell.GetNeighbourWithDirection(d)))
+        .Distinct().Count(cell => cell?.Item is { } item && item.GetItemType() is not (ItemType.NormalColorCube or ItemType.Blank));
+
+    private static CannonBase? CannonOf(Cell cell) => Cannons.FirstOrDefault(cannon => $"{cannon.cannonType}" == $"{cell.Item!.GetItemColor()}");
+
+    private static bool HasTarget(CannonBase cannon) =>
+        Attackers.Exists(attacker => CommonTool.CheckCircleRange(cannon.Object, attacker.Object, cannon.Reach));
+
+    private static int RoadSeen(CannonBase cannon, SceneObject from) =>
+        RoadMgr.Instance.CurRoadTrList.Count(cell => CommonTool.CheckCircleRange(from, cell.Object, cannon.Reach));
+}

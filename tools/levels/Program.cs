@@ -1,0 +1,48 @@
+// Plays every level, or those given by number, with each test player on ten seeds, and prints a Markdown table.
+using System.Diagnostics;
+using System.Globalization;
+using Game.Testing;
+
+const int Seeds = 10;
+
+if (args is ["--row", var number])
+{
+    var level = int.Parse(number, CultureInfo.InvariantCulture);
+    Func<TestGame, Player>[] players = [game => new SkilledPlayer(game), game => new CarelessPlayer(game), game => new Player(game)];
+    Console.WriteLine($"| {level} | {string.Join(" | ", players.Select(player => Measure(player, level)))} |");
+    return 0;
+}
+
+if (!args.All(arg => int.TryParse(arg, out _)))
+{
+    Console.Error.WriteLine("Usage: dotnet run -c Release --project tools/levels [level ...]");
+    return 2;
+}
+
+var shipped = Directory.GetFiles(Path.Join(AppContext.BaseDirectory, "content/Data/LevelData")).Length;
+var levels = args.Length > 0 ? args : [.. Enumerable.Range(1, shipped).Select(level => $"{level}")];
+Console.WriteLine("| level | skilled wins | lives | seconds | careless wins | lives | seconds | idle wins | lives | seconds |");
+Console.WriteLine(string.Concat(Enumerable.Repeat("|--:", 10)) + "|");
+var failed = false;
+foreach (var (row, exitCode) in levels.AsParallel().AsOrdered().Select(RowOf))
+{
+    Console.Write(row);
+    failed |= exitCode != 0;
+}
+return failed ? 1 : 0;
+
+static string Measure(Func<TestGame, Player> player, int level)
+{
+    var outcomes = Enumerable.Range(1, Seeds).Select(seed => Player.Play(player, level, seed)).ToList();
+    return string.Create(CultureInfo.InvariantCulture,
+        $"{outcomes.Count(o => o.IsWon)} | {outcomes.Average(o => o.Lives):0.0} | {outcomes.Average(o => o.Seconds):0}");
+}
+
+// A process holds one game at a time, so each level gets a process of its own.
+static (string Row, int ExitCode) RowOf(string level)
+{
+    using var child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ["--row", level]) { RedirectStandardOutput = true })!;
+    var row = child.StandardOutput.ReadToEnd();
+    child.WaitForExit();
+    return (row, child.ExitCode);
+}
