@@ -43,7 +43,7 @@ public sealed partial class RoadMgr
             cannon.showRangeTip();
             cannon.RotateTr.LocalScale += new Vector3(0.5f);
             cannon.Object.Get<DrawGroup>().Order = DrawOrder.Pointer;
-            Report("Playing_Level_{0}_Mobileturret_Cilck");
+            Report(DataPointMgr.Playing_Level_Num_Mobileturret_Cilck);
         }
         if (UnderPointer<AttackerBase>() is { } attacker)
         {
@@ -76,6 +76,6 @@ public sealed partial class RoadMgr
         Seat(cannon, slot);
         if (occupant is null)
             NoviceGuideMgr.Instance.levelGuide_5_CB?.Invoke();
-        Report("Playing_Level_{0}_Putdownturret_Cilck");
+        Report(DataPointMgr.Playing_Level_Num_Putdownturret_Cilck);
     }
 }
