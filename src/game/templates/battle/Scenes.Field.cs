@@ -17,19 +17,22 @@ public sealed partial class Scenes
     ];
 
     private static Template Lanes() =>
-        Node("RunWayPanel", Node("Particles"), AttackerTemplates.BossSpawner().At(0, Layout.TopRow)).With<RunWayPanel>(panel =>
+        Node("RunWayPanel", Node("Particles"), Spawner<BossSpawner>("Prefabs/Boss/Boss")).With<RunWayPanel>(panel =>
         {
             panel.ParticlesParent = panel.Object.Child("Particles");
             panel.bossSpawner = panel.Object.FindBelow<BossSpawner>()!;
             panel.RunWayTypeList = [.. LaneColors.Concat(LaneColors).Select(color => (int)color)];
             panel.runWayPrefab = Art("RunWay", "field/lane", DrawOrder.Lanes)
-                .Holding(AttackerTemplates.Spawner().At(0, Layout.TopRow))
+                .Holding(Spawner<AttackerSpawner>("Prefabs/Attacker").Holding(Art("langan", "road/rail_across", DrawOrder.Slots)))
                 .With<RunWayItem>(lane =>
                 {
                     lane.attackerSpawner = lane.Object.FindBelow<AttackerSpawner>()!;
                     lane.attackerParent = lane.attackerSpawner.Object;
                 });
         });
+
+    private static Template Spawner<T>(string attacker) where T : AttackerSpawnerBase, new() =>
+        Node(typeof(T).Name).At(0, Layout.TopRow).With<T>(spawner => spawner.AttackerTr = Assets.Template(attacker));
 
     private static Template FieldBounds() =>
         Node("Points",
