@@ -45,7 +45,8 @@ public sealed partial class GamePanel : ViewBase
 
     public override void RefreshView() { }
 
-    public override void updateLanguage(string data) => Object.Write("bg/cacheText", Words.Of(HudText.Tally, GameDetailCfg.killMonsterNum));
+    public override void updateLanguage(string data) =>
+        Object.Write("bg/cacheText", Words.Of(HudText.Tally, (int)GameDetailCfg.killMonsterNum));
 
     public void refreshLifeNum(int lives) => lifeNumTxt.Text = lives.ToString();
 
