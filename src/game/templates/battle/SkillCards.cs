@@ -6,7 +6,7 @@ public sealed class SkillCards : ITemplateSet
     public const string ItemPath = "gamePanel/SkillCardItem";
 
     /// <summary>Card bullets set their effects to ten times their size, so their parent is as much smaller.</summary>
-    private const float StageScale = 0.0625f;
+    private const float StageScale = ItemEffects.BeamScale / 20;
     private const float EffectUnit = Screen.PixelsPerUnit * StageScale * 10;
 
     public static IEnumerable<Template> SceneRoots() =>
@@ -33,7 +33,6 @@ public sealed class SkillCards : ITemplateSet
         Assets.Define("Prefabs/Bullet/rocketBullet", () =>
             Node("rocketBullet", Art("SpriteRenderer", "items/rocket_up", DrawOrder.Bullets, EffectUnit / 10))
                 .WithBall(ColliderRole.Trigger, 0.15f / StageScale));
-        Assets.Define("Prefabs/Effect/RockerEffect", () => Node("RockerEffect", new[] { "up", "right", "down", "left" }.Select(Rocket)));
         Assets.Define("Prefabs/Bullet/bombBullet", () => Node("bombBullet"));
         foreach (var color in new[] { "green", "blue", "red", "yellow" })
             Assets.Define($"Prefabs/Bullet/{color}BallBullet", () => Ball($"{color}BallBullet", color));
@@ -51,12 +50,6 @@ public sealed class SkillCards : ITemplateSet
                         Fill("clickImg", Color.Clear).Sized(100, 132).Blocking())
                     .Animated("skill_card"))
             .Sized(100, 132).With<CanvasGroup>().With<SkillCardItem>();
-
-    private static Template Rocket(string direction) =>
-        Art(direction, $"items/rocket_{direction}", DrawOrder.Bullets, EffectUnit).Inactive()
-            .Holding(Particles("smoke", "bursts/puff", DrawOrder.Bullets - 1, p =>
-                (p.PixelsPerUnit, p.Rate, p.Trails, p.Speed, p.Life, p.Scale, p.EndScale) =
-                (EffectUnit, 40, true, (0, 40), (0.25f, 0.35f), (0.6f, 0.8f), 0.2f)));
 
     private static Template Ball(string name, string color) => Art(name, $"items/ball_{color}", DrawOrder.Effects + 2, EffectUnit / 1.5f);
 }

@@ -32,7 +32,7 @@ public sealed partial class SkillCard : Component
         this.info = info ?? this.info;
         if (Field.allAttackers.Count == 0 && Field.allBosss.Count == 0)
             return;
-        UIMgr.getInst().GamePanel!.SkillCardPanel.RemoveUseCard(skillCardType, info);
+        UIMgr.getInst().GamePanel!.skillCardPanel.RemoveUseCard(skillCardType, info);
         waveType = Field.CurWaveTyp;
         if (waveType == WaveType.Normal)
             PlayOnAttackers();

@@ -31,5 +31,5 @@ public sealed partial class Board
     }
 
     private static void OfferCard(SkillCardType type, BallCombineInfo? info) =>
-        UIMgr.getInst().GamePanel.OrNull()?.SkillCardPanel.CreatSkillCareItem(type, info);
+        UIMgr.getInst().GamePanel.OrNull()?.skillCardPanel.CreatSkillCareItem(type, info);
 }
