@@ -43,7 +43,7 @@ public sealed partial class Attacker : AttackerBase
     {
         GameMgr.getInst().CurKillMonster++;
         AttackerSpawner?.attackList.Remove(this);
-        UIMgr.getInst().RunWayPanel.allAttackers.Remove(this);
+        UIMgr.getInst().RunWayPanel!.allAttackers.Remove(this);
     }
 
     public override void DesTroySelf() => RemoveAtOnce();

@@ -37,7 +37,7 @@ public abstract partial class AttackerBase
     {
         if (hurtEffectStr.Length > 0)
         {
-            var parent = UIMgr.getInst().RunWayPanel.ParticlesParent;
+            var parent = UIMgr.getInst().RunWayPanel!.ParticlesParent;
             GameObjectPoolMgr.getInst().openNormalCubeEffectItem(hurtEffectStr, Object.Position, Quaternion.Identity, parent);
         }
     }

@@ -14,7 +14,7 @@ public class ItemBulletBase : Component
     public float distanceToTarget;
     public float moveSpeed = 10;
 
-    protected static RunWayPanel Lanes => UIMgr.getInst().RunWayPanel;
+    protected static RunWayPanel Lanes => UIMgr.getInst().RunWayPanel!;
     protected static Points Bounds => GameMgr.getInst().points!;
 
     public virtual void InitStart() => Run(Home(Math.Clamp(-rotationAngle, -MaxTilt, MaxTilt), speedFactor: 1));

@@ -6,7 +6,7 @@ public sealed partial class AttackerSpawner : AttackerSpawnerBase
     public readonly List<Attacker> attackList = [];
     public RunWayItem runWayItem = null!;
 
-    private static RunWayPanel Lanes => UIMgr.getInst().RunWayPanel;
+    private static RunWayPanel Lanes => UIMgr.getInst().RunWayPanel!;
 
     public void Init(RunWayItem runWay)
     {

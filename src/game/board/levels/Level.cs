@@ -90,7 +90,7 @@ public sealed partial class Level : Component
         PrepareBoard();
         PrepareLevel(LevelNoo);
         StartFalls();
-        UIMgr.getInst().RunWayPanel.Init();
+        UIMgr.getInst().RunWayPanel!.Init();
     }
 
     private void CreateWhole(ItemInfo info, List<(int X, int Y)> parts) =>

@@ -31,7 +31,7 @@ public sealed class CannonTower : ITemplateSet
 
     private static Template Gauge() =>
         Node("Canvas",
-                Image("Slide", "tower/gauge", Image("Forward", "tower/gauge_fill").Set<ImageWidget>(i => i.FillMode = FillMode.Horizontal))
+                Image("Slide", "tower/gauge", Image("Forward", "tower/gauge_fill").Set<ImageWidget>(i => i.FillMode = FillMode.Rightwards))
                     .At(12, -50),
                 Text("Text", "", 21, 74, 30).At(15, -50),
                 Image("Image", "tower/badge", Text("lv", "", 27, 34, 36)).At(-39, -48))

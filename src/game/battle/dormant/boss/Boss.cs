@@ -57,6 +57,6 @@ public sealed class Boss : AttackerBase
     private void LeaveLists()
     {
         bossSpawner?.bossList.Remove(this);
-        UIMgr.getInst().RunWayPanel.allBosss.Remove(this);
+        UIMgr.getInst().RunWayPanel!.allBosss.Remove(this);
     }
 }

@@ -13,7 +13,7 @@ public sealed class BossSpawner : AttackerSpawnerBase
         boss.BossInit(this, props, speedFactor, GameConst.AttackerHurtParticleStr);
         bossList.Add(boss);
         var lanes = UIMgr.getInst().RunWayPanel;
-        lanes.allBosss.Add(boss);
+        lanes!.allBosss.Add(boss);
         lanes.ReduceCurWaveBossSpawnerNum();
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class SkillCard : Component
     private List<AttackerSpawner> allSpawner = [];
     private WaveType waveType;
 
-    private static RunWayPanel Field => UIMgr.getInst().RunWayPanel;
+    private static RunWayPanel Field => UIMgr.getInst().RunWayPanel!;
     private static Points Bounds => GameMgr.getInst().points!;
 
     private CardVolley Volley => new(skillCardType, waveType, bossSkillCardProps);

@@ -52,7 +52,7 @@ public abstract class ItemPanel : Component
         {
             Log.Debug($"跑道===================={column}");
             Cell = null;
-            EffectPlay(UIMgr.getInst().RunWayPanel.runWayList[column]);
+            EffectPlay(UIMgr.getInst().RunWayPanel!.runWayList[column]);
             Object.Destroy();
         }
         return true;

@@ -8,7 +8,7 @@ public class SpecialBulletBase : Component
     public WaveType waveType;
     public bool isMove;
 
-    protected static RunWayPanel Field => UIMgr.getInst().RunWayPanel;
+    protected static RunWayPanel Field => UIMgr.getInst().RunWayPanel!;
     protected static Points Bounds => GameMgr.getInst().points!;
 
     public virtual void SetBossCardData(BossSkillCardProps? bossSkillCardProps) => this.bossSkillCardProps = bossSkillCardProps;
