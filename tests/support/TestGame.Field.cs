@@ -5,7 +5,7 @@ namespace Game.Testing;
 
 public sealed partial class TestGame
 {
-    public RunWayPanel Lanes => UIMgr.getInst().RunWayPanel;
+    public RunWayPanel Lanes => UIMgr.getInst().RunWayPanel!;
 
     public CannonBase Cannon(CannonType type) => RoadMgr.Instance.cannonDic[type];
 

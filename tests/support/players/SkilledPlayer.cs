@@ -6,7 +6,7 @@ public sealed class SkilledPlayer(TestGame game) : Player(game)
     private const int WorthwhileGain = 2;
 
     private static IEnumerable<CannonBase> Cannons => RoadMgr.Instance.cannonDic.Values;
-    private static List<Attacker> Attackers => UIMgr.getInst().RunWayPanel.allAttackers;
+    private static List<Attacker> Attackers => UIMgr.getInst().RunWayPanel!.allAttackers;
 
     protected override void Act() => _ = ReleaseBar() || UseSkill() || TakeGroup(atLeast: 5) || MoveCannon() || TakeGroup(atLeast: 2);
 
