@@ -10,7 +10,7 @@ public sealed class AttackerTests
         > > > > > > > E
         """;
 
-    private static RunWayPanel Lanes => UIMgr.getInst().RunWayPanel;
+    private static RunWayPanel Lanes => UIMgr.getInst().RunWayPanel!;
 
     [Fact]
     public void Defence_blunts_hits_but_not_poison_and_nobody_dies_in_the_first_two_seconds()
