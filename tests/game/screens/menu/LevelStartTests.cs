@@ -1,0 +1,95 @@
+using static Game.Tests.Screens.MenuPlay;
+
+namespace Game.Tests.Screens;
+
+public sealed class LevelStartTests
+{
+    private const string Start = "StartPopups/bg/StartBtn", Close = "StartPopups/bg/CloseBtn";
+    private const string Rocket = "SkillCardBtn1/IconBtn", Bomb = "SkillCardBtn2/IconBtn", Ball = "SkillCardBtn3/IconBtn";
+
+    [Fact]
+    public void Starting_pays_one_energy_however_often_the_buttons_are_pressed()
+    {
+        using var game = AtMenu(level: 20);
+        var energy = Player.engryNum;
+        Assert.Equal("Level 20", Read("StartBtn/Text"));
+        game.Push("StartBtn");
+        Assert.Equal(Player.CurLevelEditorData.waveList.Count.ToString(), Read("wavenumTxt"));
+        game.Push(Start, Start, Close);
+        game.RunUntil(() => Player.isStart);
+        Assert.Equal((Scenes.Battle, energy - 1), (Scene.Name, Player.engryNum));
+        Assert.Null(Ui.StartPanel);
+    }
+
+    [Theory]
+    [InlineData(21, 5, MenuText.NoMoreLevels)]
+    [InlineData(5, 0, MenuText.NoEnergy)]
+    public void A_start_is_refused_with_a_tip(int level, int energy, int textId)
+    {
+        using var game = AtMenu(level, () => Player.engryNum = energy);
+        Assert.Equal(energy == 0, IsShown("Img_Add"));
+        game.Push("StartBtn", Start);
+        Assert.Equal(Words.Of(textId), Tip);
+        game.Run(seconds: 4);
+        game.Push(Close);
+        Assert.Equal((Scenes.Menu, energy, null), (Scene.Name, Player.engryNum, Ui.StartPopups));
+    }
+
+    [Theory]
+    [InlineData(1, new int[0])]
+    [InlineData(2, new[] { 1 })]
+    [InlineData(3, new[] { 1, 2 })]
+    [InlineData(5, new[] { 1, 2, 3 })]
+    public void Props_open_level_by_level(int level, int[] chosen)
+    {
+        using var game = AtMenu(level, () => GiveProps(1, 2, 3));
+        game.Push("StartBtn", Rocket, Bomb, Ball);
+        Assert.Equal(chosen, Player.curLvUseProp);
+    }
+
+    [Fact]
+    public void A_level_uses_exactly_the_props_that_the_toggles_show()
+    {
+        using var game = AtMenu(prepare: () => GiveProps(1, 2));
+        game.Push("StartBtn", Rocket, Close);
+        Assert.Empty(Player.curLvUseProp);
+
+        game.Push("StartBtn", Rocket, Rocket, Bomb, Ball);
+        Assert.Equal([false, true, false], Scene.All<SkillCardBtnItem>().Select(toggle => toggle.SelectImage.Object.IsActive));
+        Assert.Equal("2", Read("SkillCardBtn1/SkillNumTxt"));
+        game.Push(Start);
+        game.RunUntil(() => game.CanTap);
+        Assert.Equal((2, 1, 0), (Stock(1), Stock(2), Stock(3)));
+    }
+
+    [Fact]
+    public void The_top_bar_follows_the_player_and_counts_down_to_the_next_energy()
+    {
+        using var game = AtMenu();
+        Assert.Equal("Full", Read("TimeCDTxt"));
+        Assert.False(IsShown("startPanel/test"));
+        Player.AddGold(70);
+        Player.AddEngry(16);
+        Assert.Equal(("70", Player.engryNum.ToString()), (Read("goldTxt"), Read("engry/Button/Text")));
+
+        Player.ReduceEngry(17);
+        game.Run(seconds: 4);
+        Assert.Matches($"^{Player.engryCDTime - 1}:5.$", Read("TimeCDTxt"));
+    }
+
+    [Theory]
+    [InlineData("17", 17)]
+    [InlineData("x1", 5)]
+    [InlineData("-3", -3)]
+    public void The_developers_field_sets_the_level_and_the_popup_opens_for_any(string typed, int level)
+    {
+        using var game = AtMenu(testLevel: true);
+        game.Push("test/InputField");
+        game.Type(typed);
+        game.Push("test/Button", "StartBtn");
+        Assert.Equal(level, Player.curLevel);
+        Assert.NotNull(Ui.StartPopups);
+    }
+
+    private static void GiveProps(params int[] ids) => Array.ForEach(ids, id => Player.AddProp(id, 2));
+}

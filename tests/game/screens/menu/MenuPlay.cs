@@ -1,0 +1,56 @@
+namespace Game.Tests.Screens;
+
+/// <summary>Playing the menu with the pointer.</summary>
+internal static class MenuPlay
+{
+    public static GameMgr Player => GameMgr.getInst();
+    public static UIMgr Ui => UIMgr.getInst();
+
+    /// <summary>The menu without the tutorial. <paramref name="prepare"/> changes the player before it opens.</summary>
+    public static TestGame AtMenu(int level = 5, Action? prepare = null, string language = "en", bool testLevel = false)
+    {
+        var settings = new Dictionary<string, string> { ["test-level"] = testLevel.ToString() };
+        var game = TestGame.Start(options => options with { Language = language, Settings = settings });
+        return game.Prepared(() =>
+        {
+            game.Step(2);
+            Player.curLevel = level;
+            prepare?.Invoke();
+            game.OpenMenuWithoutTutorial();
+            game.Run(seconds: 0.4f);
+        });
+    }
+
+    /// <summary>Clicks each in turn, and gives what it opens the time to pop in.</summary>
+    public static void Push(this TestGame game, params string[] paths)
+    {
+        foreach (var path in paths)
+        {
+            game.Click(path);
+            game.Run(seconds: 0.35f);
+        }
+    }
+
+    /// <summary>Presses an ad button once ads are loaded, and watches the ad to its end or skips it.</summary>
+    public static void PlayAd(this TestGame game, string button, bool skip = false)
+    {
+        game.Run(seconds: 2);
+        game.Push(button);
+        if (skip)
+            game.Click("adCard/bg/skipBtn");
+        game.RunUntil(() => !IsShown("adCard"));
+        game.Step(2);
+    }
+
+    public static string Read(string path) => Scene.Get(path).Get<TextWidget>().Text;
+
+    public static bool IsShown(string path) => Scene.Find(path) is not null;
+
+    public static string Tip => Ui.PopoutLayer.Children.Last(popup => popup.Name == "tipsPopups").Child<TextWidget>("bg/Text").Text;
+
+    public static int Stock(int propId) => Player.propDic.GetValueOrDefault(propId)?.num ?? 0;
+
+    public static int Detail(GameDetailData id) => (int)ResourcesMgr.getInst().getGameDetailProps(id)!.number;
+
+    public static ActivityInfo Activity(ActivityType type) => ActivityMgr.getInst().getActivityInfobyType(type)!;
+}
