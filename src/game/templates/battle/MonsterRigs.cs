@@ -18,7 +18,7 @@ public sealed class MonsterRigs : ITemplateSet
         }
     }
 
-    private static Template Rig(string monster, bool hasShield, bool facesRight, bool isKing)
+    public static Template Rig(string monster, bool hasShield, bool facesRight, bool isKing)
     {
         var hip = JointOf("body");
         var body = Part("body", 0, default).Holding(

@@ -13,8 +13,25 @@ public static class MenuGarden
                 Piece("lawn", "menu/garden", 2),
                 Piece("flag", "menu/flag", 3).At(0, 396).Scaled(0.6f).Animated("menu", "wave"),
                 Piece("tower", "menu/tower", 4).At(0, 45),
-                Piece("title", "menu/title", 4).At(0, 595))
+                Piece("title", "menu/title", 4).At(0, 595),
+                Cannon(CannonType.Blue, aim: -165).At(200, -400),
+                Cannon(CannonType.Red, aim: 12).At(-330, -590),
+                Monster("mouse", "zou", 1.25f).At(-190, -478),
+                Monster("toadstool", "zou", 1.45f).At(40, -530),
+                Monster("beetle", "zou1", 1.8f, hasShield: true).At(290, -640))
             .Scaled(Layout.Pixel).Animated("menu", "breeze");
+
+    private static Template Cannon(CannonType type, float aim) =>
+        Piece(type + "Cannon", "tower/base", 5).Scaled(1.5f).Holding(
+            Piece("turret", $"tower/{(int)type}_2", 6).Turned(aim).Animated("menu", "watch"),
+            Piece("emblem", $"tower/emblem_{(int)type}", 7));
+
+    private static Template Monster(string name, string walk, float size, bool hasShield = false) =>
+        Node(name + "OnTheRoad",
+                Piece("shadow", "monsters/shadow", -5),
+                MonsterRigs.Rig(name, hasShield, facesRight: false, isKing: false)
+                    .Scaled(Screen.PixelsPerUnit).Set<ClipPlayer>(clips => clips.AutoPlay = walk))
+            .Scaled(size).Grouped(8);
 
     private static Template Piece(string name, string sprite, int order) => Art(name, sprite, order, pixelsPerUnit: 1);
 }
