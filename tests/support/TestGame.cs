@@ -48,7 +48,7 @@ public sealed partial class TestGame : HeadlessHost
     }
 
     /// <summary>A game that fails on its way to the test is closed here, since the test never gets to hold it.</summary>
-    private TestGame Prepared(Action prepare)
+    public TestGame Prepared(Action prepare)
     {
         try
         {

@@ -8,16 +8,16 @@ public sealed class OfferTests
     public void Gold_revives_double_in_price_and_the_level_can_still_be_won()
     {
         using var game = TestGame.InLevel(lives: 4);
-        Player.gold = 1000;
+        Manager.gold = 1000;
         foreach (var price in (string[])["300", "600"])
         {
             LoseAndOfferRevive(game);
             Assert.Equal(price, Read("btn_GoldClick/Text"));
             game.Push("btn_GoldClick");
-            Assert.Equal((4, 1f, true), (Player.curLifeNum, Clock.Scale, game.CanTap));
+            Assert.Equal((4, 1f, true), (Manager.curLifeNum, Clock.Scale, game.CanTap));
         }
-        Assert.Equal(100, Player.gold);
-        Player.Win(0);
+        Assert.Equal(100, Manager.gold);
+        Manager.Win(0);
         game.RunUntil(() => IsShown("winPopups"));
     }
 
@@ -25,11 +25,11 @@ public sealed class OfferTests
     public void The_days_last_ad_gives_three_lives_and_then_only_gold_is_offered()
     {
         using var game = TestGame.InLevel();
-        Player.curTodayAdBuyLifeTime = 1;
+        Manager.curTodayAdBuyLifeTime = 1;
         LoseAndOfferRevive(game);
         game.PlayAd("btn_AdClick", skip: true);
         game.PlayAd("btn_AdClick");
-        Assert.Equal((3, 0), (Player.curLifeNum, Player.curTodayAdBuyLifeTime));
+        Assert.Equal((3, 0), (Manager.curLifeNum, Manager.curTodayAdBuyLifeTime));
 
         LoseAndOfferRevive(game);
         Assert.False(IsShown("btn_AdClick"));
@@ -67,13 +67,13 @@ public sealed class OfferTests
         Open();
         game.Push("goldBtn");
         Assert.Equal(0, Stock(2));
-        Player.gold = Detail(GameDetailData.bomb_cost);
+        Manager.gold = Detail(GameDetailData.bomb_cost);
         game.Push("goldBtn");
-        Assert.Equal(("3", 0), (Read("SkillCardBtn2/SkillNumTxt"), Player.gold));
+        Assert.Equal(("3", 0), (Read("SkillCardBtn2/SkillNumTxt"), Manager.gold));
 
         Open();
         game.PlayAd("adBtn");
-        Assert.Equal((6, 1, false), (Stock(2), Player.curTodayAdBuyPropsTime, IsShown("buyPopups")));
+        Assert.Equal((6, 1, false), (Stock(2), Manager.curTodayAdBuyPropsTime, IsShown("buyPopups")));
     }
 
     [Fact]
@@ -94,13 +94,13 @@ public sealed class OfferTests
         pack.SetActive(true);
         pack.Get<PropItem>().Init(row);
         game.Push("propItem/bg/buyButton", "buyResultPopups/bg/closeBtn");
-        Assert.Equal((1400, 2, 0), (Player.gold, Stock(3), Ui.PopoutLayer.Children.Count));
+        Assert.Equal((1400, 2, 0), (Manager.gold, Stock(3), Ui.PopoutLayer.Children.Count));
     }
 
     /// <summary>Leaves the level as a defeat does, but with the revive popup in place of the game-over popup.</summary>
     private static void LoseAndOfferRevive(TestGame game)
     {
-        (Player.curLifeNum, Player.isStart, Player.isFail, Player.isCanTouch, Clock.Scale) = (0, false, true, false, 0);
+        (Manager.curLifeNum, Manager.isStart, Manager.isFail, Manager.isCanTouch, Clock.Scale) = (0, false, true, false, 0);
         Ui.OpenReviewPopUps();
         game.Run(seconds: 0.4f);
     }

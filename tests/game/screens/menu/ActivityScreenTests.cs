@@ -32,14 +32,14 @@ public sealed class ActivityScreenTests
     [Fact]
     public void Due_rewards_are_claimed_one_after_the_other()
     {
-        using var game = AtMenu(13, () => (Player.curMaxLevel, Activity(ActivityReward).isCanGet) = (12, true));
+        using var game = AtMenu(13, () => (Manager.curMaxLevel, Activity(ActivityReward).isCanGet) = (12, true));
         foreach (var type in (ActivityType[])[StageActivity, ActivityReward])
         {
-            var (row, gold) = (Activity(type).activityExcelProps, Player.gold);
+            var (row, gold) = (Activity(type).activityExcelProps, Manager.gold);
             Assert.Equal(Words.Of(row.titleNameId), Read("tiitle/Text"));
             Assert.False(IsShown("CloseButton"));
             game.Push("GetButton");
-            Assert.Equal(gold + row.rewardGold, Player.gold);
+            Assert.Equal(gold + row.rewardGold, Manager.gold);
             Assert.Equal(row.propLists.Count + Math.Sign(row.rewardGold), Scene.Get("awardCentre").Children.Count);
             game.Push("CloseButton", Close);
         }
@@ -54,7 +54,7 @@ public sealed class ActivityScreenTests
     [InlineData("BuffPropShowItem", "buffItemPopups")]
     public void A_widgets_popup_closes_or_leads_to_the_level(string widget, string popup)
     {
-        using var game = AtMenu(13, () => Player.AddProp(101, 1));
+        using var game = AtMenu(13, () => Manager.AddProp(101, 1));
         game.Push(widget, popup + "/bg/CloseBtn", widget, popup + "/bg/nextButton");
         Assert.Equal("StartPopups", Assert.Single(Ui.PopoutLayer.Children).Name);
     }
@@ -82,7 +82,7 @@ public sealed class ActivityScreenTests
         var row = ResourcesMgr.getInst().getPropItemProps(101)!;
         row.rewardTime = 2;
         for (var i = 0; i < 5; i++)
-            Player.NowUsePropToArchive(row);
+            Manager.NowUsePropToArchive(row);
         game.WallClock.Advance(TimeSpan.FromMinutes(30));
         game.Run(seconds: 1.1f);
         Assert.Equal([2, 2], Icons());
@@ -92,7 +92,7 @@ public sealed class ActivityScreenTests
         game.WallClock.Advance(TimeSpan.FromMinutes(90));
         game.Run(seconds: 1.1f);
         Assert.Equal([0, 0], Icons());
-        Assert.Empty(Player.useStagePropInfoList);
+        Assert.Empty(Manager.useStagePropInfoList);
         Assert.Equal("Time is up", Read("centrebg/Image/Text"));
     }
 }

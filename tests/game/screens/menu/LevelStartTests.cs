@@ -11,13 +11,13 @@ public sealed class LevelStartTests
     public void Starting_pays_one_energy_however_often_the_buttons_are_pressed()
     {
         using var game = AtMenu(level: 20);
-        var energy = Player.engryNum;
+        var energy = Manager.engryNum;
         Assert.Equal("Level 20", Read("StartBtn/Text"));
         game.Push("StartBtn");
-        Assert.Equal(Player.CurLevelEditorData.waveList.Count.ToString(), Read("wavenumTxt"));
+        Assert.Equal(Manager.CurLevelEditorData.waveList.Count.ToString(), Read("wavenumTxt"));
         game.Push(Start, Start, Close);
-        game.RunUntil(() => Player.isStart);
-        Assert.Equal((Scenes.Battle, energy - 1), (Scene.Name, Player.engryNum));
+        game.RunUntil(() => Manager.isStart);
+        Assert.Equal((Scenes.Battle, energy - 1), (Scene.Name, Manager.engryNum));
         Assert.Null(Ui.StartPanel);
     }
 
@@ -26,13 +26,13 @@ public sealed class LevelStartTests
     [InlineData(5, 0, MenuText.NoEnergy)]
     public void A_start_is_refused_with_a_tip(int level, int energy, int textId)
     {
-        using var game = AtMenu(level, () => Player.engryNum = energy);
+        using var game = AtMenu(level, () => Manager.engryNum = energy);
         Assert.Equal(energy == 0, IsShown("Img_Add"));
         game.Push("StartBtn", Start);
         Assert.Equal(Words.Of(textId), Tip);
         game.Run(seconds: 4);
         game.Push(Close);
-        Assert.Equal((Scenes.Menu, energy, null), (Scene.Name, Player.engryNum, Ui.StartPopups));
+        Assert.Equal((Scenes.Menu, energy, null), (Scene.Name, Manager.engryNum, Ui.StartPopups));
     }
 
     [Theory]
@@ -44,7 +44,7 @@ public sealed class LevelStartTests
     {
         using var game = AtMenu(level, () => GiveProps(1, 2, 3));
         game.Push("StartBtn", Rocket, Bomb, Ball);
-        Assert.Equal(chosen, Player.curLvUseProp);
+        Assert.Equal(chosen, Manager.curLvUseProp);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class LevelStartTests
     {
         using var game = AtMenu(prepare: () => GiveProps(1, 2));
         game.Push("StartBtn", Rocket, Close);
-        Assert.Empty(Player.curLvUseProp);
+        Assert.Empty(Manager.curLvUseProp);
 
         game.Push("StartBtn", Rocket, Rocket, Bomb, Ball);
         Assert.Equal([false, true, false], Scene.All<SkillCardBtnItem>().Select(toggle => toggle.SelectImage.Object.IsActive));
@@ -68,13 +68,13 @@ public sealed class LevelStartTests
         using var game = AtMenu();
         Assert.Equal("Full", Read("TimeCDTxt"));
         Assert.False(IsShown("startPanel/test"));
-        Player.AddGold(70);
-        Player.AddEngry(16);
-        Assert.Equal(("70", Player.engryNum.ToString()), (Read("goldTxt"), Read("engry/Button/Text")));
+        Manager.AddGold(70);
+        Manager.AddEngry(16);
+        Assert.Equal(("70", Manager.engryNum.ToString()), (Read("goldTxt"), Read("engry/Button/Text")));
 
-        Player.ReduceEngry(17);
+        Manager.ReduceEngry(17);
         game.Run(seconds: 4);
-        Assert.Matches($"^{Player.engryCDTime - 1}:5.$", Read("TimeCDTxt"));
+        Assert.Matches($"^{Manager.engryCDTime - 1}:5.$", Read("TimeCDTxt"));
     }
 
     [Theory]
@@ -87,9 +87,9 @@ public sealed class LevelStartTests
         game.Push("test/InputField");
         game.Type(typed);
         game.Push("test/Button", "StartBtn");
-        Assert.Equal(level, Player.curLevel);
+        Assert.Equal(level, Manager.curLevel);
         Assert.NotNull(Ui.StartPopups);
     }
 
-    private static void GiveProps(params int[] ids) => Array.ForEach(ids, id => Player.AddProp(id, 2));
+    private static void GiveProps(params int[] ids) => Array.ForEach(ids, id => Manager.AddProp(id, 2));
 }

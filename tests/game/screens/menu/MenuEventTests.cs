@@ -11,7 +11,7 @@ public sealed class MenuEventTests
         using var served = new ServedGame();
         var game = served.Game;
         served.AwaitLogin();
-        Player.curLevel = 5;
+        Manager.curLevel = 5;
         game.OpenMenuWithoutTutorial();
         var stage = Activity(ActivityType.StageActivity).activityExcelProps.id;
         (string Button, string Event)[] presses =

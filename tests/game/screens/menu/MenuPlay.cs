@@ -3,7 +3,7 @@ namespace Game.Tests.Screens;
 /// <summary>Playing the menu with the pointer.</summary>
 internal static class MenuPlay
 {
-    public static GameMgr Player => GameMgr.getInst();
+    public static GameMgr Manager => GameMgr.getInst();
     public static UIMgr Ui => UIMgr.getInst();
 
     /// <summary>The menu without the tutorial. <paramref name="prepare"/> changes the player before it opens.</summary>
@@ -14,7 +14,7 @@ internal static class MenuPlay
         return game.Prepared(() =>
         {
             game.Step(2);
-            Player.curLevel = level;
+            Manager.curLevel = level;
             prepare?.Invoke();
             game.OpenMenuWithoutTutorial();
             game.Run(seconds: 0.4f);
@@ -48,7 +48,7 @@ internal static class MenuPlay
 
     public static string Tip => Ui.PopoutLayer.Children.Last(popup => popup.Name == "tipsPopups").Child<TextWidget>("bg/Text").Text;
 
-    public static int Stock(int propId) => Player.propDic.GetValueOrDefault(propId)?.num ?? 0;
+    public static int Stock(int propId) => Manager.propDic.GetValueOrDefault(propId)?.num ?? 0;
 
     public static int Detail(GameDetailData id) => (int)ResourcesMgr.getInst().getGameDetailProps(id)!.number;
 

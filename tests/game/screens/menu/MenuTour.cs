@@ -10,12 +10,12 @@ internal static class MenuTour
     {
         using var game = AtMenu(level: 13, language: language, testLevel: true, prepare: () =>
         {
-            (Player.gold, Player.engryNum, Player.UserId) = (12345, 3, "1380001");
+            (Manager.gold, Manager.engryNum, Manager.UserId) = (12345, 3, "1380001");
             Activity(ActivityType.WinActivity).winningNum = 3;
             Activity(ActivityType.WinActivity).FinishNum = 2;
             Activity(ActivityType.QuestActivity).goalTypeNum = 1;
             foreach (var prop in (int[])[1, 1, 2, 101, 104, 107, 109])
-                Player.AddProp(prop, 1);
+                Manager.AddProp(prop, 1);
         });
         foreach (var (name, open) in Stops(game))
         {

@@ -16,7 +16,7 @@ public sealed class SceneLoadingTests
         {
             calledAt = Clock.Time;
             if (scene == Scenes.Battle)
-                Player.StartGame();
+                Manager.StartGame();
         });
         var panel = Scene.First<LoadingPanel>()!;
         List<float> shown = [];
@@ -40,7 +40,7 @@ public sealed class SceneLoadingTests
     {
         using var game = AtMenu();
         Ui.CloseStartPanel();
-        Player.isEditorOpen = true;
+        Manager.isEditorOpen = true;
         var calls = 0;
         Ui.AsyncLoadScene(Scenes.Menu, () => calls++);
         Assert.Equal((1, false), (calls, Ui.IsLoading));
@@ -53,7 +53,7 @@ public sealed class SceneLoadingTests
         using var game = AtMenu();
         game.Push("StartBtn", "StartPopups/bg/StartBtn", "setBtn", "up/shop");
         Assert.True(IsShown("settingPopups") && IsShown("shopPanel"));
-        game.RunUntil(() => Player.isStart);
+        game.RunUntil(() => Manager.isStart);
         Assert.Empty(Ui.PopoutLayer.Children);
         Assert.Equal([Ui.GamePanel!.Object], Ui.ViewLayer.Children);
     }

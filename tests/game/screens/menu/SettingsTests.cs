@@ -9,13 +9,13 @@ public sealed class SettingsTests
     {
         using var game = AtMenu();
         game.Push("setBtn", "musicOn/Button", "soundOn/Button");
-        Assert.Equal((false, false), (Player.isMusic, Player.isSound));
+        Assert.Equal((false, false), (Manager.isMusic, Manager.isSound));
         game.Sounds.Clear();
         game.Push("quitBtn", "setBtn");
         Assert.Empty(game.Sounds);
 
         game.Push("musicOff/Button", "soundOff/Button", "closeButton");
-        Assert.Equal((true, true), (Player.isMusic, Player.isSound));
+        Assert.Equal((true, true), (Manager.isMusic, Manager.isSound));
         Assert.NotEmpty(game.Sounds);
         Assert.False(IsShown("settingPopups"));
     }
@@ -51,11 +51,11 @@ public sealed class SettingsTests
     [InlineData("closeButton", 0, true)]
     public void The_rating_decides_whether_the_prompt_may_return(string button, int lit, bool mayReturn)
     {
-        using var game = AtMenu(prepare: () => Player.isCanAgainEvaluate = !mayReturn);
+        using var game = AtMenu(prepare: () => Manager.isCanAgainEvaluate = !mayReturn);
         Ui.OpenEvaluatePopups();
         game.Run(seconds: 0.4f);
         game.Push(button);
-        Assert.Equal((lit, mayReturn), (Scene.All<EvaluateStar>().Count(star => star.isLight), Player.isCanAgainEvaluate));
+        Assert.Equal((lit, mayReturn), (Scene.All<EvaluateStar>().Count(star => star.isLight), Manager.isCanAgainEvaluate));
         game.Run(seconds: 0.2f);
         Assert.Empty(Ui.PopoutLayer.Children);
     }

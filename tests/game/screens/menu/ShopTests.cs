@@ -7,9 +7,9 @@ public sealed class ShopTests
     [Fact]
     public void The_popup_sells_energy_above_the_maximum_until_the_gold_runs_out()
     {
-        using var game = AtMenu(prepare: () => Player.gold = 399);
+        using var game = AtMenu(prepare: () => Manager.gold = 399);
         game.Push("engry/Button", "ShopPopups/bg/buyButton", "ShopPopups/bg/buyButton");
-        Assert.Equal((199, Player.engryMaxNum + 1, "Not enough gold!"), (Player.gold, Player.engryNum, Tip));
+        Assert.Equal((199, Manager.engryMaxNum + 1, "Not enough gold!"), (Manager.gold, Manager.engryNum, Tip));
     }
 
     [Theory]
@@ -34,7 +34,7 @@ public sealed class ShopTests
     [InlineData("gold/Button", "adGoldsButton", 150, 0)]
     public void Only_a_watched_ad_pays_and_only_while_the_day_has_ads_left(string page, string button, int gold, int energy)
     {
-        using var game = AtMenu(prepare: () => (Player.engryNum, Player.curTodayAdBuyLifeTime, Player.curTodayAdBuyGoldTime) = (0, 1, 1));
+        using var game = AtMenu(prepare: () => (Manager.engryNum, Manager.curTodayAdBuyLifeTime, Manager.curTodayAdBuyGoldTime) = (0, 1, 1));
         game.Push(page);
         game.PlayAd(button, skip: true);
         Assert.Equal((Words.Of(MenuText.AdUnfinished), "1/5"), (Tip, Read(button + "/Text (1)")));
@@ -43,13 +43,13 @@ public sealed class ShopTests
         Assert.Equal((Words.Of(MenuText.Rewarded), "0/5"), (Tip, Read(button + "/Text (1)")));
         game.PlayAd(button);
         Assert.False(Scene.Get(button).Get<ButtonWidget>().Interactable);
-        Assert.Equal((gold, energy), (Player.gold, Player.engryNum));
+        Assert.Equal((gold, energy), (Manager.gold, Manager.engryNum));
     }
 
     [Fact]
     public void A_refill_costs_each_missing_unit_and_plays_its_clip()
     {
-        using var game = AtMenu(prepare: () => (Player.engryNum, Player.engryMaxNum, Player.gold) = (2, 5, 1000));
+        using var game = AtMenu(prepare: () => (Manager.engryNum, Manager.engryMaxNum, Manager.gold) = (2, 5, 1000));
         var price = 3 * Detail(GameDetailData.shop_buyEngry_gold);
         game.Push("up/shop");
         Assert.Equal(price.ToString(), Read("buyButton/Text"));
@@ -61,16 +61,16 @@ public sealed class ShopTests
 
         Assert.Equal(["AddEnergy3", "AddEnergy4", "AddEnergy5"], clips.Distinct());
         game.PlayAd("adButton");
-        Assert.Equal((5, 1000 - price), (Player.engryNum, Player.gold));
+        Assert.Equal((5, 1000 - price), (Manager.engryNum, Manager.gold));
     }
 
     [Fact]
     public void Energy_above_the_maximum_has_no_negative_price()
     {
-        using var game = AtMenu(prepare: () => Player.engryNum = 21);
+        using var game = AtMenu(prepare: () => Manager.engryNum = 21);
         game.Push("up/shop");
         Ui.ShopPanel!.BuyEngryonClick();
-        Assert.Equal(("21", "0", 21, 0), (Read("shopPanel/up/engry/Button/Text"), Read("buyButton/Text"), Player.engryNum, Player.gold));
+        Assert.Equal(("21", "0", 21, 0), (Read("shopPanel/up/engry/Button/Text"), Read("buyButton/Text"), Manager.engryNum, Manager.gold));
     }
 
     [Theory]
@@ -78,12 +78,12 @@ public sealed class ShopTests
     [InlineData("en", "Not enough gold!", "The ad could not be played!")]
     public void The_panel_refuses_in_the_players_language(string language, string noGold, string adFailed)
     {
-        using var game = AtMenu(language: language, prepare: () => Player.engryNum = 0);
+        using var game = AtMenu(language: language, prepare: () => Manager.engryNum = 0);
         game.Push("up/shop", "buyButton");
         Assert.Equal((noGold, "+"), (Tip, Read("shopPanel/up/engry/Button/Text")));
         game.PlayAd("adButton", skip: true);
         Assert.Equal(adFailed, Tip);
         game.PlayAd("adButton");
-        Assert.Equal(1, Player.engryNum);
+        Assert.Equal(1, Manager.engryNum);
     }
 }
