@@ -8,6 +8,7 @@ public sealed partial class Scenes
         Node("ResourcesMgr").Persistent().With<ResourcesMgr>(),
         Node("ArchiveMgr").Persistent().With<ArchiveMgr>(),
         Node("LanguageMgr").Persistent().With<LanguageMgr>(),
+        Node("EditorLevelMgr").Persistent().With<EditorLevelMgr>(),
         Node("AudioMgr", Node("PlayOne").With<SoundSource>(), Node("BGM").With<SoundSource>()).Persistent().With<AudioMgr>(),
         Node("GameMgr", Node("GameMain").With<GameMain>()).Persistent().With<GameMgr>(game => game.cellScaleFactor = 1),
     ];
