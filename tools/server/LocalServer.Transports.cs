@@ -38,7 +38,6 @@ public sealed partial class LocalServer
     {
         using var response = context.Response;
         byte[] body = [];
-        response.StatusCode = (int)HttpStatusCode.BadRequest;
         switch (context.Request.HttpMethod, context.Request.Url?.AbsolutePath)
         {
             case ("GET", EnvironmentPath):
@@ -53,6 +52,8 @@ public sealed partial class LocalServer
         response.StatusCode = (int)(body.Length > 0 ? HttpStatusCode.OK : HttpStatusCode.NotFound);
         response.ContentLength64 = body.Length;
         await response.OutputStream.WriteAsync(body, stopping.Token);
+        // Disposing alone would cut a kept-alive connection without telling the client.
+        response.Close();
     }
 
     private async Task ServeTcp(TcpClient client)

@@ -43,6 +43,8 @@ public sealed class HttpCall
         {
             await turn.WaitAsync(abort.Token);
             using var request = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, url);
+            // Nothing is ever retried, so no request may go out on a kept connection that the server is just closing.
+            request.Headers.ConnectionClose = true;
             if (form is null)
                 sent.TrySetResult();
             else
