@@ -18,9 +18,9 @@ public static partial class Kit
     public static Template BareButton(string name, Hue hue, float width, float height, params IEnumerable<Template> children) =>
         Image(name, Hued("button", hue), children).Sized(width, height).Clickable();
 
-    /// <summary>A round button with one of the kit's icons, named "Icon" unless told otherwise.</summary>
-    public static Template RoundButton(string name, Hue hue, string icon, float size = 120, string iconName = "Icon") =>
-        Image(name, Hued("round", hue), Icon(icon, size * 0.6f, iconName).At(0, size * 0.045f)).Sized(size, size).Clickable();
+    /// <summary>A round button with one of the kit's icons.</summary>
+    public static Template RoundButton(string name, Hue hue, string icon, float size = 120) =>
+        Image(name, Hued("round", hue), Icon(icon, size * 0.6f).At(0, size * 0.045f)).Sized(size, size).Clickable();
 
     /// <summary>The red cross on the top right corner of its parent.</summary>
     public static Template CloseButton(string name) => RoundButton(name, Hue.Red, "close", 112).Anchored(1, 1).At(-28, -32);

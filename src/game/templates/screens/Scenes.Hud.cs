@@ -14,7 +14,7 @@ public sealed partial class Scenes
             Row("lifeIcon", 200, 40, -4, Enumerable.Range(1, 5).Select(HeartSlot)),
             UpgradeBar().At(UpgradeBarX, StripY),
             NextWaveButton().Inactive(),
-            RoundButton("btn_SpeedUp", Hue.Blue, "play", 104, "Image").At(478, StripY)),
+            Image("btn_SpeedUp", "ui/round_blue", Picture("Image", "hud/speed_1", 64).At(0, 5)).Sized(104, 104).At(478, StripY).Clickable()),
         Node("tempSkillPos").At(UpgradeBarX * Layout.Pixel, Layout.StripCentre),
     ];
 

@@ -34,7 +34,7 @@ public sealed class HudScreens : ITemplateSet
             .With<GamePanel>(hud =>
             {
                 hud.skillCardPanel = hud.Object.FindBelow<SkillCardPanel>()!;
-                (hud.sp_Multipar1, hud.sp_Multipar2) = (Texture("ui/icon_play"), Texture("ui/icon_fast"));
+                (hud.sp_Multipar1, hud.sp_Multipar2) = (Texture("hud/speed_1"), Texture("hud/speed_2"));
                 (hud.sp_Normal, hud.sp_Boss) = (Texture(GameConst.PATH_Sprite_WaveImageNormal), Texture(GameConst.PATH_Sprite_WaveImageBoss));
             });
 

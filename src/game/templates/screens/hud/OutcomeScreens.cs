@@ -18,6 +18,7 @@ public sealed class OutcomeScreens : ITemplateSet
                 Rays(1700).At(0, 220),
                 Panel("bg", 840, 1040,
                     [
+                        Confetti().At(0, 1000),
                         Ribbon(Hue.Green),
                         Title("title").Says(HudText.Victory),
                         .. Star("Star", -230, 270, 0.9f, 14),
@@ -30,7 +31,6 @@ public sealed class OutcomeScreens : ITemplateSet
                         Button("adButton", Hue.Yellow, Video, 640).Says(HudText.AdBonus).At(0, -186),
                         Button("nextButton", Hue.Green, 640).Says(HudText.Collect).At(0, -350),
                         CloseButton("CloseBtn"),
-                        Confetti().At(0, 1000),
                     ]))
             .With<WinPopups>();
 
@@ -65,7 +65,7 @@ public sealed class OutcomeScreens : ITemplateSet
                         Picture("engry", Energy, 104).At(204, 12))
                     .At(0, -400),
                 CloseButton("CloseBtn"))
-            .Holding(TopBar(Counters()))
+            .Holding(TopBar([Image("Plank", "hud/plank").Sized(Screen.Width, 176).At(0, -8), .. Counters()]))
             .With<GameOverPopups>();
 
     private static Template Pause() =>

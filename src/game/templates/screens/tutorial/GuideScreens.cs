@@ -18,7 +18,7 @@ public sealed class GuideScreens : ITemplateSet
         Sheet("NoviceGuidePanelNew",
                 Sheet("Masks",
                         // The menu's top bar is lifted above the dark, and must not be within reach either.
-                        Veil("GuideMaskAll", Fill("Shield", Color.Clear).Stretched().Blocking().Lifted(CanvasOrder.GuideShield)),
+                        Dusk("GuideMaskAll").Holding(Fill("Shield", Color.Clear).Stretched().Blocking().Lifted(CanvasOrder.GuideShield)),
                         Holed("GuideMaskCircle", "round_hole").With<Mask_Circle>(),
                         Holed("GuideMaskRect", "square_hole").With<Mask_Rect>())
                     .With<NG_MaskCtrl>(),
@@ -26,15 +26,18 @@ public sealed class GuideScreens : ITemplateSet
                 Finger("Finger").Holding(Catcher()).Foremost(DrawOrder.Pointer).With<NG_Finger>())
             .With<NoviceGuidePanel>();
 
+    /// <summary>Lighter than behind a popup, since the guide talks about what lies beneath.</summary>
+    private static Template Dusk(string name) => Veil(name).Tinted(Palette.Shade with { A = 0.55f });
+
     private static Template Holed(string name, string shader) =>
-        Veil(name).Set<ImageWidget>(dark => dark.Material = new(Assets.Shader(shader)));
+        Dusk(name).Set<ImageWidget>(dark => dark.Material = new(Assets.Shader(shader)));
 
     private static Template OlderView() =>
         Sheet("NoviceGuidePanel",
-                Veil("GuideMask"),
+                Dusk("GuideMask"),
                 Node("Middle"),
                 Sheet("Go_Tips", [.. DialogAnchors(), SpeechBox("Tr_TextTip").Holding(OlderViewClose())]).Foremost(DialogOrder),
-                Button("Btn_Skip", Hue.Blue, 260, 110).Says(HudText.Skip).Anchored(1, 1).At(-160, -220).Inactive(),
+                Button("Btn_Skip", Hue.Blue, 260, 110).Says(HudText.Skip).Anchored(1, 0).At(-160, 90).Inactive(),
                 Catcher().Foremost(DrawOrder.Pointer).Inactive(),
                 Hand("Finger").Foremost(DrawOrder.Pointer),
                 Finger("FingerAnim").Foremost(DrawOrder.Pointer))

@@ -1,0 +1,180 @@
+namespace Game.Tests.Screens;
+
+public sealed class LevelEndTests
+{
+    private static GameMgr Player => GameMgr.getInst();
+
+    [Theory]
+    [InlineData("nextButton", 1), InlineData("CloseBtn", 1), InlineData("adButton", 1.3f)]
+    public void A_victory_pays_once_and_leads_to_the_next_level(string button, float factor)
+    {
+        using var game = TestGame.InLevel();
+        var gold = Win(game);
+        Assert.Equal(gold + Player.CurAllScore, Player.gold);
+
+        game.Click("winPopups/bg/" + button);
+        AwaitMenu(game);
+
+        Assert.Equal(gold + (int)MathF.Ceiling(Player.CurAllScore * factor), Player.gold);
+        Assert.Equal(TestGame.PlainLevel + 1, Player.curLevel);
+    }
+
+    [Fact]
+    public void A_skipped_ad_keeps_the_popup_and_the_plain_payment()
+    {
+        using var game = TestGame.InLevel();
+        var gold = Win(game);
+
+        game.Click("winPopups/bg/adButton");
+        game.Run(seconds: 1);
+        game.Click("skipBtn");
+        game.Step(2);
+
+        Assert.Equal(Words.Of(MenuText.AdUnfinished), TextAt("tipsPopups/bg/Text"));
+        Assert.NotNull(Scene.First<WinPopups>());
+        Assert.Equal(gold + Player.CurAllScore, Player.gold);
+    }
+
+    [Theory]
+    [InlineData(3, 2, 0.6f), InlineData(5, 4, 1), InlineData(6, 4, 1)]
+    public void A_defeat_shows_how_far_it_got(int wave, int passed, float fill)
+    {
+        using var game = TestGame.InLevel(waves: string.Join('\n', Enumerable.Repeat(TestLevel.EndlessWave, 5)));
+        Player.curWaveNum = wave;
+        Lose(game);
+
+        var strip = Scene.Get("GameOverPopups/bg/centrebg/WaveShow");
+        Assert.Equal(Enumerable.Range(0, 5).Select(icon => icon < passed), GamePanelTests.PassedMarks(strip));
+        Assert.Equal(fill, strip.Get<ImageWidget>().FillAmount, 0.001f);
+    }
+
+    [Fact]
+    public void Trying_again_costs_one_energy_however_often_the_buttons_are_pressed()
+    {
+        using var game = TestGame.InLevel();
+        var (energy, hud) = (Player.engryNum, UIMgr.getInst().GamePanel);
+        Lose(game);
+
+        game.Click("reStartBtn");
+        game.Click("reStartBtn");
+        game.Run(seconds: 1.3f);
+        game.Click("GameOverPopups/bg/CloseBtn");
+        game.RunUntil(() => game.CanTap);
+
+        Assert.Equal((energy - 1, 5, TestGame.PlainLevel), (Player.engryNum, Player.curLifeNum, Player.curLevel));
+        Assert.NotSame(hud, UIMgr.getInst().GamePanel);
+    }
+
+    [Fact]
+    public void Without_energy_trying_again_leads_home()
+    {
+        using var game = TestGame.InLevel(beforeLevel: () => Player.ReduceEngry(Player.engryNum));
+        Lose(game);
+
+        game.Click("reStartBtn");
+        Assert.Equal(Words.Of(MenuText.NoEnergy), TextAt("tipsPopups/bg/Text"));
+        AwaitMenu(game);
+
+        Assert.Equal(0, Player.engryNum);
+    }
+
+    [Fact]
+    public void A_prop_chosen_after_a_defeat_is_put_back_on_going_home()
+    {
+        using var game = TestGame.InLevel(beforeLevel: () => Player.AddProp(1, 1));
+        Lose(game);
+        game.Click("SkillCardBtn1/IconBtn");
+        Assert.Equal([1], Player.curLvUseProp);
+
+        game.Click("GameOverPopups/bg/CloseBtn");
+        AwaitMenu(game);
+
+        Assert.Empty(Player.curLvUseProp);
+    }
+
+    [Theory]
+    [InlineData(true, true), InlineData(true, false), InlineData(false, true), InlineData(false, false)]
+    public void A_level_that_was_left_ends_nothing_and_opens_nothing(bool won, bool decidedBeforeLeaving)
+    {
+        using var game = TestGame.InLevel();
+        var gold = Player.gold;
+        Action decide = won ? () => Player.Win(0.3f) : () => Player.ReduceLifeNum(5);
+        if (decidedBeforeLeaving)
+        {
+            decide();
+            game.Run(seconds: won ? 0 : 1.2f);
+        }
+        Pause(game);
+
+        game.Click("homeBtn");
+        if (!decidedBeforeLeaving)
+            decide();
+        AwaitMenu(game);
+
+        Assert.Equal((gold, TestGame.PlainLevel, 1), (Player.gold, Player.curLevel, Clock.Scale));
+        Assert.Empty(UIMgr.getInst().PopoutLayer.Children);
+    }
+
+    [Fact]
+    public void The_pause_popup_switches_music_and_sound_and_hides_the_level_jump()
+    {
+        using var game = TestGame.InLevel();
+        Pause(game);
+        Assert.Null(Scene.Find("pausePopups/bg/test"));
+
+        game.Click("musicOn/Button");
+        game.Click("soundOn/Button");
+        Assert.Equal((false, false, 0), (Player.isMusic, Player.isSound, Clock.Scale));
+        game.Click("musicOff/Button");
+        game.Click("pausePopups/bg/closeButton");
+
+        Assert.Equal((true, false, 1), (Player.isMusic, Player.isSound, Clock.Scale));
+        Assert.Null(Scene.First<PausePopups>());
+    }
+
+    [Fact]
+    public void The_level_jump_takes_only_a_level_that_exists_and_gets_a_fresh_hud()
+    {
+        var settings = new Dictionary<string, string> { ["test-level"] = "true" };
+        using var game = TestGame.InLevel(adjust: options => options with { Settings = settings });
+        var hud = UIMgr.getInst().GamePanel;
+        Pause(game);
+
+        foreach (var text in new[] { "", "two", "999", "2" })
+        {
+            Assert.Equal((TestGame.PlainLevel, 0), (Player.curLevel, Clock.Scale));
+            Scene.First<PausePopups>()!.levelInputField.Text = text;
+            game.Click("pausePopups/bg/test/Button");
+        }
+        game.RunUntil(() => game.CanTap);
+
+        Assert.Equal(2, Player.curLevel);
+        Assert.NotSame(hud, UIMgr.getInst().GamePanel);
+    }
+
+    private static string TextAt(string path) => Scene.Get(path).Get<TextWidget>().Text;
+
+    private static void AwaitMenu(TestGame game) => game.RunUntil(() => Scene.Name == Scenes.Menu && !UIMgr.getInst().IsLoading);
+
+    /// <summary>Answers the gold from before the victory.</summary>
+    private static int Win(TestGame game)
+    {
+        var gold = Player.gold;
+        Player.Win(0);
+        game.RunUntil(() => Scene.Find("winPopups/bg/nextButton") is not null);
+        return gold;
+    }
+
+    private static void Lose(TestGame game)
+    {
+        Player.ReduceLifeNum(Player.curLifeNum);
+        game.RunUntil(() => Scene.First<GameOverPopups>() is not null);
+        game.Run(seconds: 0.4f);
+    }
+
+    private static void Pause(TestGame game)
+    {
+        game.Click("PauseButton");
+        game.Run(seconds: 0.4f);
+    }
+}
