@@ -8,13 +8,8 @@ public static class GameStart
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Catalogue.Define();
-        if (LaunchOptions.StartScene.Value != Scenes.Editor)
-        {
-            Scene.Load(Scenes.First);
-            return;
-        }
-        Scene.Load(Scenes.Editor);
-        if (EditorLevelMgr.getInst().getLevelData(LaunchOptions.EditorLevel.Number) is null)
-            throw new LaunchException($"There is no level {LaunchOptions.EditorLevel.Value} in {EditorLevelMgr.LevelDataPath}.");
+        Scene.Load(Scenes.First);
+        if (LaunchOptions.StartScene.Value == Scenes.Editor)
+            Scenes.OpenEditor();
     }
 }

@@ -16,6 +16,7 @@ public sealed class ImageLibrary : Component
     public Sprite BrownnessCubeSprite = Cube("brown"), BrownnessCubeSprite5 = Cube("brown"), BrownnessBallCubeSprite = Thing("ball_brown");
     public Sprite BrownnessCubeBombHintSprite = Charged("brown"), BrownnessCubeSprite9 = Charged("brown");
 
+    public Sprite PlainBallSprite = Thing("ball_rainbow");
     public Sprite BombSprite = Thing("bomb");
     public Sprite RocketUpSprite = Thing("rocket_up"), RocketDownSprite = Thing("rocket_down");
     public Sprite RocketLeftSprite = Thing("rocket_left"), RocketRightSprite = Thing("rocket_right");

@@ -59,7 +59,7 @@ public static partial class ItemFactory
     {
         if (CannonColor.Of(color) is { } cannon)
             GameMgr.getInst().sendMessage(cannon.OwnEvent, GameMgr.getInst().curLevel);
-        return Add<BallCubeItem>(holder, ball => ball.BallCubePrepare(holder, colored?.Ball ?? _imageLibrary.RedCubeSprite));
+        return Add<BallCubeItem>(holder, ball => ball.BallCubePrepare(holder, colored?.Ball ?? _imageLibrary.PlainBallSprite));
     }
 
     private static T Add<T>(ItemBase holder, Sprite? sprite) where T : Item, new() => Add<T>(holder, item => item.Prepare(holder, sprite));

@@ -57,7 +57,7 @@ public sealed class EditorPalette : ITemplateSet
             { itemSkillType: ItemSkillType.Bomb } => "bomb",
             { itemSkillType: ItemSkillType.RocketColum } => "rocket_up",
             { itemSkillType: ItemSkillType.RocketRow } => "rocket_left",
-            { itemSkillType: ItemSkillType.BallCube } => "ball_purple",
+            { itemSkillType: ItemSkillType.BallCube } => "ball_rainbow",
             { itemType: ItemType.ColorPlank } => $"crate_{color}",
             { itemType: ItemType.ColorBalloon } => $"balloon_{color}",
             { itemType: ItemType.Plank } => "crate3",

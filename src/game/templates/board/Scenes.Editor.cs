@@ -4,17 +4,16 @@ public sealed partial class Scenes
 {
     public const string Editor = "LevelEditor";
 
-    /// <summary>A battle with the painter beside it. When the game starts here, the scene also brings the lasting roots.</summary>
-    private static IEnumerable<Template> EditorRoots() =>
-    [
-        .. GameMgr.getInst().IsAlive() ? [] : LastingRoots().Select(root => root.Do(NameTheManager)),
-        Node("[EDITOR]").With<PrefabTileMap>(map => map.leveNum = LaunchOptions.EditorLevel.Number),
-        .. BattleRoots(),
-    ];
-
-    private static void NameTheManager(SceneObject root)
+    /// <summary>Takes the place of the first scene before its managers have started, so that they start in the editor.</summary>
+    public static void OpenEditor()
     {
-        if (root.Find<GameMgr>() is not null)
-            root.Name = "[LevelEditor]";
+        if (EditorLevelMgr.getInst().getLevelData(LaunchOptions.EditorLevel.Number) is null)
+            throw new LaunchException($"There is no level {LaunchOptions.EditorLevel.Value} in {EditorLevelMgr.LevelDataPath}.");
+        GameMgr.getInst().Object.Name = PrefabTileMap.ManagerName;
+        Scene.Load(Editor);
     }
+
+    /// <summary>A battle with the painter beside it.</summary>
+    private static IEnumerable<Template> EditorRoots() =>
+        [Node("[EDITOR]").With<PrefabTileMap>(map => map.leveNum = LaunchOptions.EditorLevel.Number), .. BattleRoots()];
 }

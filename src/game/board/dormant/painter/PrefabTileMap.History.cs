@@ -79,7 +79,7 @@ public sealed partial class PrefabTileMap
                 break;
             default:
                 List<Placement> added = change.Added is null ? [] : [change.Added];
-                (undo ? added : change.Removed).ForEach(Lift);
+                (undo ? added : change.Removed).ForEach(Erase);
                 (undo ? change.Removed : added).ForEach(placed => DrawObject(placed, false, true));
                 break;
         }

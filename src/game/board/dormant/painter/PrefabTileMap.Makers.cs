@@ -10,8 +10,8 @@ public sealed partial class PrefabTileMap
 
     public SceneObject? CreateRoadEffect(int pos, int index) => CreateObject(new(pos, ObjectBrushes.Road, index));
 
-    /// <summary>Stands the cell's object on its top tile.</summary>
-    public void FreshPrefabHeight(int pos) => prefabObjMap[pos]?.Position = TopOf(pos);
+    /// <summary>Keeps the cell's object as far above its top tile as it was drawn.</summary>
+    public void FreshPrefabHeight(int pos) => prefabObjMap[pos]?.Position = TopOf(pos) + lifts.GetValueOrDefault(pos);
 
     private Vector3 TopOf(int pos) => GetPosition(pos, mapHeight[pos] + 1);
 

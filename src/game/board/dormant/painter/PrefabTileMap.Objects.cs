@@ -3,6 +3,7 @@ namespace LevelEditor;
 public sealed partial class PrefabTileMap
 {
     private readonly List<Placement> placements = [];
+    private readonly Dictionary<int, Vector3> lifts = [];
 
     public MapChange? DrawPrefab(int pos, int brushIndex, bool addHistory, bool ignoreChangedList, SceneObject? ObTr = null) =>
         DrawObject(new(pos, ObjectBrushes.Piece, brushIndex), addHistory, ignoreChangedList);
@@ -27,7 +28,9 @@ public sealed partial class PrefabTileMap
     {
         var (pos, brushes, index) = wanted;
         var erases = index == spaceIndex;
-        if (!MayChange(pos, ignoreChangedList) || placements.Contains(wanted) || (brushes == ObjectBrushes.Piece && !erases && prefabMap[pos] == index))
+        if (!MayChange(pos, ignoreChangedList) || placements.Contains(wanted))
+            return null;
+        if (brushes == ObjectBrushes.Piece && !erases && prefabMap[pos] == index)
             return null;
         if (!erases && !Has(ListOf(brushes), index))
         {
@@ -41,7 +44,7 @@ public sealed partial class PrefabTileMap
             return null;
 
         var change = new MapChange(ChangeType.prefab, pos, prefabMap[pos], index) { Removed = inTheWay, Added = erases ? null : wanted };
-        inTheWay.ForEach(Lift);
+        inTheWay.ForEach(Erase);
         if (made is not null)
             Put(wanted, made);
         if (made is not null && brushes == ObjectBrushes.Piece && made.Find<ObPrefabItem>() is null)
@@ -53,11 +56,12 @@ public sealed partial class PrefabTileMap
     {
         placements.Add(placed);
         prefabObjMap[placed.Pos] = made;
+        lifts[placed.Pos] = made.Position - TopOf(placed.Pos);
         if (placed.Brushes == ObjectBrushes.Piece)
             CellsUnder(made, placed).ForEach(cell => prefabMap[cell] = placed.Index);
     }
 
-    private void Lift(Placement placed)
+    private void Erase(Placement placed)
     {
         if (!placements.Remove(placed))
             return;

@@ -6,6 +6,9 @@ public sealed partial class PrefabTileMap : Component
     /// <summary>The brush index of an empty cell.</summary>
     public const int spaceIndex = 200;
 
+    /// <summary>The name of the game manager's object when the game starts in the editor.</summary>
+    public const string ManagerName = "[LevelEditor]";
+
     public string savePath = "";
     public Vector3 tileSize = new(1, 0, 1);
     public int width = 16, length = 16;
@@ -96,7 +99,7 @@ public sealed partial class PrefabTileMap : Component
     private IEnumerator<Wait> NameTheLevel()
     {
         yield return Wait.Seconds(1);
-        if (Scene.Find("[LevelEditor]")?.Find<GameMgr>() is not { } game)
+        if (Scene.Find(ManagerName)?.Find<GameMgr>() is not { } game)
             yield break;
         game.curLevel = leveNum;
         Log.Debug($"!!!!!!!!!!!!!!!!!!!!!! {leveNum}");
