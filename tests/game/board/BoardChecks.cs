@@ -39,7 +39,7 @@ internal static class BoardChecks
         null => ".",
         { combineId: > 0 } => "+",
         _ when item.GetItemSkillType() == ItemSkillType.NewSkill => item.GetItemColor().ToString()[0] + "!",
-        _ => BoardGrid.Legend.FirstOrDefault(word => word.Key[0] != '?' && Pieces.InfoOf(word.Value) == item.GetItemInfo()).Key ?? $"{item}",
+        _ => BoardGrid.Legend.FirstOrDefault(word => word.Key[0] != '?' && Pieces.InfoOf(word.Value) == item.GetItemInfo()).Key ?? "??",
     };
 
     private static string Trimmed(IEnumerable<IEnumerable<string>> rows) =>

@@ -38,6 +38,7 @@ public class EditorSceneTests
     public void AnUnknownSceneOrLevelIsRefused()
     {
         Assert.False(LaunchOptions.StartScene.Accepts!("04_Bonus"));
-        Assert.Contains("no level 404", Assert.Throws<LaunchException>(() => TestGame.StartWith(("scene", "LevelEditor"), ("level", "404"))).Message);
+        var refusal = Assert.Throws<LaunchException>(() => TestGame.StartWith(("scene", "LevelEditor"), ("level", "404")));
+        Assert.Contains("no level 404", refusal.Message);
     }
 }

@@ -19,7 +19,8 @@ public class LevelFileTests
         Assert.Equal("0.5:1.5=31 2.5:1.5=22 0.5:0.5=1001 1.5:0.5=1", List(level.itemPiece, piece => (int)piece.itemPieceType));
         var wave = Assert.Single(level.waveList);
         Assert.Equal([4, 4, 1], wave.getMonsterList());
-        Assert.Equal((2, 1f, 2f, 1.5f, 1f), (level.maxAttackers, wave.minSpawnDelay, wave.maxSpawnDelay, wave.monsterHpRatio, wave.monsterDefenseRatio));
+        Assert.Equal(2, level.maxAttackers);
+        Assert.Equal((1f, 2f, 1.5f, 1f), (wave.minSpawnDelay, wave.maxSpawnDelay, wave.monsterHpRatio, wave.monsterDefenseRatio));
         Assert.Equal(LevelEditorData.WaveType.Boss, wave.waveType);
     }
 
@@ -37,7 +38,8 @@ public class LevelFileTests
     [InlineData("", null, """{ "monsters": null }""", "monsters")]
     [InlineData("", null, "", "needs waves")]
     public void AFaultIsNamed(string board, string? field, string? waves, string fault) =>
-        Assert.Contains(fault, Assert.Throws<FormatException>(() => LevelFile.Parse(new TestLevel(board, field, waves).ToString())).Message);
+        Assert.Contains(fault,
+            Assert.Throws<FormatException>(() => LevelFile.Parse(new TestLevel(board, field, waves).ToString())).Message);
 
     [Fact]
     public void BadFilesAreReportedByNameAndTheOthersStillLoad()
@@ -59,5 +61,5 @@ public class LevelFileTests
     }
 
     private static string List<T>(IEnumerable<T> elements, Func<T, int> kind) where T : ItemSaveBase =>
-        string.Join(' ', elements.Select(element => FormattableString.Invariant($"{element.position.X}:{element.position.Z}={kind(element)}")));
+        string.Join(' ', elements.Select(e => FormattableString.Invariant($"{e.position.X}:{e.position.Z}={kind(e)}")));
 }

@@ -117,5 +117,6 @@ public sealed class PainterTests : IDisposable
 
     private string State() => string.Join('\n', [
         string.Join(' ', [.. map.map, .. map.mapHeight, .. map.mapRotation, .. map.prefabMap]),
-        .. map.Object.Children.Where(made => made.IsActive).Select(made => $"{made.Name} {made.Tag} {made.Position} {made.Rotation}").Order()]);
+        .. map.Object.Children.Where(made => made.IsActive)
+            .Select(made => $"{made.Name} {made.Tag} {made.Position} {made.Rotation}").Order()]);
 }

@@ -11,9 +11,11 @@ public class RandomPlayTests
     public void AnyBoardStaysLinkedAndComesToRest(int seed)
     {
         var random = new Random(seed);
-        string[] words = [.. BoardGrid.Legend.Keys, .. Enumerable.Repeat("R", 25), .. Enumerable.Repeat("B", 25), "#", "#", "l1", "l2", "*"];
+        string[] words =
+            [.. BoardGrid.Legend.Keys, .. Enumerable.Repeat("R", 25), .. Enumerable.Repeat("B", 25), "#", "#", "l1", "l2", "*"];
         var board = string.Join('\n', Enumerable.Range(0, 8).Select(_ => string.Join(' ', random.GetItems(words, 8))));
-        using var game = TestGame.InLevel(board, waves: TestLevel.EndlessWave.Replace("1x1", "1x99"), adjust: options => options with { Seed = seed });
+        using var game = TestGame.InLevel(board, waves: TestLevel.EndlessWave.Replace("1x1", "1x99"),
+            adjust: options => options with { Seed = seed });
         var hedges = Scene.All<Item>().FindAll(item => item.GetItemType() == ItemType.Blank).ConvertAll(item => (item, item.Cell));
 
         for (var move = 0; move < 80; move++)

@@ -1,6 +1,6 @@
 namespace Game.Mechanics;
 
-/// <summary>Keeps the board settled: logs rise, items fall, new cubes come at the start of a wave, and a dead board is reshuffled.</summary>
+/// <summary>Keeps the board settled: logs rise, items fall, new cubes come with each wave, and a dead board is reshuffled.</summary>
 public sealed partial class FallManager : Component
 {
     private const float PauseTime = 1;

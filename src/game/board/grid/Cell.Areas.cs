@@ -45,15 +45,25 @@ public sealed partial class Cell
 
     private void updateList(Board board)
     {
-        Regions = [.. Neighbours, .. Around(board, Diagonals, 1, 1)];
-        Comulns = board.GetColumnCellList(this);
-        Rows = board.GetRowCellList(this);
-        Rocker_Rockers = [.. Comulns.Union(Rows)];
+        updateRegions(board);
+        updateColumns(board);
+        updateRows(board);
+        updateRockerRocker();
         updateBombBomb(board);
         updateBombRocker(board);
-        Ball_Balls = board.GetAllCellList();
+        updateBallBall(board);
         updateBombRockerEffectCell(board);
     }
+
+    private void updateRegions(Board board) => Regions = [.. Neighbours, .. Around(board, Diagonals, 1, 1)];
+
+    private void updateColumns(Board board) => Comulns = board.GetColumnCellList(this);
+
+    private void updateRows(Board board) => Rows = board.GetRowCellList(this);
+
+    private void updateRockerRocker() => Rocker_Rockers = [.. Comulns.Union(Rows)];
+
+    private void updateBallBall(Board board) => Ball_Balls = board.GetAllCellList();
 
     private void updateBombBomb(Board board) => Bomb_Bombs =
         [.. from a in Enumerable.Range(0, 3) from b in Enumerable.Range(0, 3) from cell in Around(board, Diagonals, a, b) select cell];

@@ -30,8 +30,8 @@ public sealed class CubeItem : Item
 
     public override bool TryExecute()
     {
-        if (paricleSystemStr != "" && Cell?.Board is { } board)
-            GameObjectPoolMgr.getInst().openNormalCubeEffectItem(paricleSystemStr, Object.Position, Quaternion.Identity, board.ParticlesParent);
+        if (paricleSystemStr != "" && Cell?.Board.ParticlesParent is { } parent)
+            GameObjectPoolMgr.getInst().openNormalCubeEffectItem(paricleSystemStr, Object.Position, Quaternion.Identity, parent);
         return base.TryExecute();
     }
 }

@@ -1,6 +1,6 @@
 namespace Game.Core.Item;
 
-/// <summary>Anything that stands in a cell. Its row of the item table says how it falls, what reaches it and how many hits it takes.</summary>
+/// <summary>Anything that stands in a cell. Its table row says how it falls, what reaches it and how many hits it takes.</summary>
 public abstract partial class Item : Component
 {
     /// <summary>The sorting order on row 0. Each row draws behind the one below it.</summary>

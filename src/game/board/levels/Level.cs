@@ -37,7 +37,7 @@ public sealed partial class Level : Component
         Run(BuildBorders(board.CellsByRow));
     }
 
-    /// <summary>Makes room for the parts of each multi-cell piece. One that sticks out, or lies on another, is reported and dropped.</summary>
+    /// <summary>Makes room for the parts of each multi-cell piece. One that sticks out or overlaps is reported and dropped.</summary>
     public LevelData CheckLevelData(LevelData levelData)
     {
         var grid = levelData.GridData;
@@ -53,7 +53,8 @@ public sealed partial class Level : Component
                 parts[1..].ForEach(part => grid[part.X, part.Y] = default);
                 continue;
             }
-            Log.Error($"{footprint.Misplaced}: {EditorLevelMgr.getInst().getLevelData(LevelNoo)?.name} has no room for it at {cell.X}:{cell.Y}.");
+            var file = EditorLevelMgr.getInst().getLevelData(LevelNoo)?.name;
+            Log.Error($"{footprint.Misplaced}: {file} has no room for it at {cell.X}:{cell.Y}.");
             grid[cell.X, cell.Y] = default;
         }
         return levelData;

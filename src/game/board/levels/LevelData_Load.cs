@@ -9,7 +9,8 @@ public sealed class LevelData_Load : LevelData
 
     public override void Initialize() { }
 
-    public void InitGridData(int cols, int rows) => (GridData, GridItemPanelData) = (new ItemInfo[cols, rows], new ItemPanelType[cols, rows]);
+    public void InitGridData(int cols, int rows) =>
+        (GridData, GridItemPanelData) = (new ItemInfo[cols, rows], new ItemPanelType[cols, rows]);
 
     public void SetGridData(Vector2 pos, ItemInfo info) => GridData[(int)pos.X, (int)pos.Y] = info;
 

@@ -22,6 +22,9 @@ public sealed class BoardItems : ITemplateSet
                 .With<ItemPanelBase>(panel => panel.SpriteRenderer = panel.Object.Child<SpriteView>("Sprite")));
 
         foreach (var cells in new[] { 1, 2, 3 })
-            Assets.Define($"Prefabs/Item/RollingLog{cells}", () => Art($"RollingLog{cells}", $"items/log{cells}", DrawOrder.BoardRails, PixelsPerCell));
+        {
+            var name = $"RollingLog{cells}";
+            Assets.Define("Prefabs/Item/" + name, () => Art(name, $"items/log{cells}", DrawOrder.BoardRails, PixelsPerCell));
+        }
     }
 }

@@ -10,7 +10,7 @@ public static class LevelFile
     {
         try
         {
-            var file = JsonSerializer.Deserialize<Contents>(text, LevelJson.Options) ?? throw new FormatException("the file holds no level");
+            var file = JsonSerializer.Deserialize<Contents>(text, LevelJson.Options) ?? throw new FormatException("it holds no level");
             return Build(file, name);
         }
         catch (JsonException error)

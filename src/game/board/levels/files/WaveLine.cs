@@ -1,6 +1,6 @@
 namespace LevelEditor;
 
-/// <summary>A wave as a level file writes it. <paramref name="Monsters"/> is "1x4 2x2" for four of monster 1, then two of monster 2.</summary>
+/// <summary>A wave as a level file writes it. The monsters are "1x4 2x2" for four of monster 1, then two of monster 2.</summary>
 internal sealed record WaveLine(string Monsters, float Speed = 0.2f, float[]? Gap = null, float Time = 30, float Hp = 1, float Defense = 1,
     bool Boss = false, int BossId = 0, int BossHp = 0, float[]? RoadTime = null)
 {

@@ -19,7 +19,8 @@ public sealed class WaveInfo
     public int[] monsterCount = new int[6];
     public int[] monsterId = [1, 2, 3, 4, 5, 6];
 
-    public List<int> getMonsterList() => [.. monsterCount.SelectMany((count, slot) => Enumerable.Repeat(monsterId[slot], Math.Max(0, count)))];
+    public List<int> getMonsterList() =>
+        [.. monsterCount.SelectMany((count, slot) => Enumerable.Repeat(monsterId[slot], Math.Max(0, count)))];
 
     public List<int> getBossList() => [bossId];
 
