@@ -31,7 +31,7 @@ public static class Widgets
     public static void Paint(this ImageWidget image, string spritePath, bool nativeSize = false)
     {
         image.Sprite = ResourcesMgr.getInst().loadSprite(spritePath);
-        image.Color = image.Sprite is null ? Color.Clear : Color.White;
+        image.NeedsSprite = true;
         if (nativeSize)
             image.SizeToSprite();
     }

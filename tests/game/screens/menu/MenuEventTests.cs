@@ -31,6 +31,7 @@ public sealed class MenuEventTests
         foreach (var (button, name) in presses)
         {
             game.Push(button);
+            game.Run(seconds: 1.5f);
             served.AwaitEvent(name);
         }
     }

@@ -7,20 +7,20 @@ public sealed class ActivityWidgets : ITemplateSet
 {
     public static Template Build() =>
         Sheet("activityPanel",
-                Lasting("Stage", "stage", Hue.Purple).At(-375, 240),
-                Lasting("winReward", "streak", Hue.Yellow).At(-375, -60),
+                Lasting("Stage", "stage", Fill("fill", Color.Clear)).At(-375, 240),
+                Lasting("winReward", "streak", Bar("fill", Hue.Yellow, 208, 38)).At(-375, -60),
                 Quest().At(375, 210),
-                Row("BuffShow", 340, 220, 4).At(364, -90),
-                Row("BuffShow2", 340, 220, 4).At(364, -310))
+                Row("BuffShow", 340, 220, 4).At(364, -100),
+                Row("BuffShow2", 340, 220, 4).At(-364, -310))
             .With<ActivityPanel>();
 
     public void Define() => MenuKit.DefineScreen(GameConst.PATH_UI_BuffPropShowItem, Buff);
 
-    private static Template Lasting(string name, string art, Hue hue) =>
+    private static Template Lasting(string name, string art, Template fill) =>
         Fill(name, Color.Clear,
                 Card("card", 252, 250).At(0, -14),
                 Picture("icon", $"activity/{art}_icon", 136).At(0, 0),
-                Gauge("Slider", 220, 50, Bar("fill", hue, 208, 38).Holding(Label("Text", "", 30, 196))).At(0, -88),
+                Gauge("Slider", 220, 50, fill.Holding(Label("Text", "", 30, 196))).At(0, -88),
                 Image("titile", $"activity/{art}_ribbon", Label("Text", "", 34, 232).At(0, 4)).Anchored(1, 1).At(-150, -42),
                 Image("dian", "activity/dot").At(110, 34).Pulsing().Inactive())
             .Sized(300, 290).Clickable().Inactive();

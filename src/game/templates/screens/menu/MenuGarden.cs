@@ -14,11 +14,11 @@ public static class MenuGarden
                 Piece("flag", "menu/flag", 3).At(0, 396).Scaled(0.6f).Animated("menu", "wave"),
                 Piece("tower", "menu/tower", 4).At(0, 45),
                 Piece("title", "menu/title", 4).At(0, 595),
-                Cannon(CannonType.Blue, aim: -165).At(200, -400),
+                Cannon(CannonType.Blue, aim: -160).At(420, -415),
                 Cannon(CannonType.Red, aim: 12).At(-330, -590),
-                Monster("mouse", "zou", 1.25f).At(-190, -478),
-                Monster("toadstool", "zou", 1.45f).At(40, -530),
-                Monster("beetle", "zou1", 1.8f, hasShield: true).At(290, -640))
+                Monster("mouse", "zou", 1.25f).At(-140, -486),
+                Monster("toadstool", "zou", 1.45f).At(70, -536),
+                Monster("beetle", "zou1", 1.8f, hasShield: true).At(310, -650))
             .Scaled(Layout.Pixel).Animated("menu", "breeze");
 
     private static Template Cannon(CannonType type, float aim) =>

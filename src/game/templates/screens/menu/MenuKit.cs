@@ -43,12 +43,13 @@ public static class MenuKit
         BareButton(name, hue, 680, 150,
             Picture("Icon", gain, 100).At(-262, 11),
             amount.Sized(180, 84).At(-120, 11).Aligned(0),
-            Picture("Image", cost, 88).At(20, 11),
-            Label("Text", price, 58, 236).At(190, 11));
+            Pill("plate", 330, 88).At(148, 12).Faded(0.4f),
+            Picture("Image", cost, 76).At(36, 12),
+            Label("Text", price, 54, 216).At(186, 12));
 
     private static Template PropToggle(int propId) =>
         Node("SkillCardBtn" + propId,
-                Image("SelectImage", "menu/chosen").At(0, 4).Inactive(),
+                Image("SelectImage", "menu/chosen").Sized(224, 224).At(0, 4).Inactive(),
                 Card("IconBtn", 176, 184, Picture("icon", "props/" + propId, 140).At(0, 8)).Clickable(),
                 Image("Badge", "ui/round_purple").Sized(76, 76).At(70, -72),
                 Label("SkillNumTxt", "", 42, 58).At(70, -68),

@@ -23,7 +23,7 @@ public sealed class SettingScreens : ITemplateSet
                 .. Switch("sound", 170, 150, 360),
                 Caption("language", MenuText.Language, -10),
                 LanguageChoice().At(170, -16),
-                Node("rateUsBtn", Button("Button", Hue.Yellow, "ui/icon_star", 350, 130).Says(MenuText.RateUs)).At(-175, -230),
+                Node("rateUsBtn", Button("Button", Hue.Yellow, "ui/icon_star", 330, 130).Says(MenuText.RateUs)).At(-185, -230),
                 Button("quitBtn", Hue.Blue, "ui/icon_back", 330, 130).Says(MenuText.Back).At(185, -230),
                 Well("UserId", 700, 84,
                         Prose("Text", "", 36, 220).Says(MenuText.PlayerId).Aligned(0).At(-210, 0),

@@ -25,7 +25,7 @@ public sealed class ShopScreens : ITemplateSet
                         Image("icon", "shop/gold_bag").Scaled(1.2f).At(0, 170),
                         Prose("Text", "", 46, 720, 110).Says(MenuText.AboutGold).At(0, -120))
                     .Inactive(),
-                Deal("buyButton", Hue.Green, Energy, Amount(1), Gold, ShopPopoups.EnergyPrice.ToString()).At(0, -120),
+                Deal("buyButton", Hue.Green, Energy, Amount(1), Gold, ShopPopoups.EnergyPrice.ToString()).At(0, -110),
                 AdDeal("adEngryButton", Energy, 1).Holding(Quota()).At(0, -315),
                 AdDeal("adGoldsButton", Gold, ShopPopoups.GoldPerAd).Holding(Quota()).At(0, -315).Inactive(),
                 CloseButton("CloseBtn"),
@@ -63,9 +63,9 @@ public sealed class ShopScreens : ITemplateSet
 
     private static Template[] Quota() =>
     [
-        Pill("quota", 300, 56, Label("Text", "", 30, 170).Says(MenuText.LeftToday).At(-44, 0)).At(170, 80)
+        Pill("quota", 300, 56, Label("Text", "", 30, 170).Says(MenuText.LeftToday).At(-44, 0)).At(150, 88)
             .Set<ImageWidget>(pill => pill.BorderScale = 0.78f),
-        Label("Text (1)", "", 36, 84).At(262, 80).Tinted(Palette.Gold),
+        Label("Text (1)", "", 36, 84).At(242, 88).Tinted(Palette.Gold),
     ];
 
     private static Template List(string name) => Sheet(name).With<RowLayout>(list => (list.Vertical, list.Alignment) = (true, 0));
