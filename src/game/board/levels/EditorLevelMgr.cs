@@ -68,6 +68,15 @@ public sealed class EditorLevelMgr : Component
         return Board.Contains(x, y);
     }
 
+    private static void CheckMonsters(LevelEditorData level)
+    {
+        foreach (var id in level.waveList.SelectMany(wave => wave.getMonsterList()).Distinct())
+        {
+            if (ResourcesMgr.getInst().getMonsterProps(id) is null)
+                throw new FormatException($"there is no monster {id}");
+        }
+    }
+
     private void Load(string path)
     {
         var name = Path.GetFileNameWithoutExtension(path);
@@ -76,6 +85,7 @@ public sealed class EditorLevelMgr : Component
         if (getLevelData(number) is { } other)
             throw new FormatException($"{other.name} is level {number} already");
         var level = LevelFile.Parse(Assets.FindText(path) ?? "", name);
+        CheckMonsters(level);
         level.itemPiece = Array.FindAll(level.itemPiece, piece => IsOnBoard(piece, path));
         levelDataDic[number] = level;
     }

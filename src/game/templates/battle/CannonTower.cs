@@ -3,7 +3,7 @@ namespace Game.Templates;
 /// <summary>The cannon of every colour: a base, a turret that turns, a range disc and a gauge.</summary>
 public sealed class CannonTower : ITemplateSet
 {
-    private const float Unit = RoadPieces.Unit;
+    private const float Unit = RoadPieces.Unit, TurretUnit = Unit / 1.12f;
 
     /// <summary>The radius of the ring in "tower/range".</summary>
     private const float RangeRingPixels = 250;
@@ -21,19 +21,19 @@ public sealed class CannonTower : ITemplateSet
                 }).LaidFlat())
             .WithBall(ColliderRole.Pick, 58 / Unit).Grouped(DrawOrder.Cannons));
 
-    private static Template Turret() => Art("TowerGo", null, 2, Unit).LaidFlat().Holding(
-        Art("Emblem", null, 3, Unit).Upright(),
+    private static Template Turret() => Art("TowerGo", null, 2, TurretUnit).LaidFlat().Holding(
+        Art("Emblem", null, 3, TurretUnit).Upright(),
         Particles("TowerBullet", "shots/flash", 4, p =>
         {
             (p.PixelsPerUnit, p.PlaysOnEnable, p.Burst) = (Unit, false, 1);
             (p.Speed, p.Direction, p.Life, p.Scale, p.EndScale) = ((90, 90), (0, 0), (0.14f, 0.14f), (0.8f, 1), 1.3f);
-        }).At(60 / Unit, 0));
+        }).At(58 / TurretUnit, 0));
 
     private static Template Gauge() =>
         Node("Canvas",
                 Image("Slide", "tower/gauge", Image("Forward", "tower/gauge_fill").Set<ImageWidget>(i => i.FillMode = FillMode.Rightwards))
-                    .At(12, -50),
-                Text("Text", "", 21, 74, 30).At(15, -50),
-                Image("Image", "tower/badge", Text("lv", "", 27, 34, 36)).At(-39, -48))
+                    .At(16, -50),
+                Text("Text", "", 20, 76, 30).At(17, -50),
+                Image("Image", "tower/badge", Text("lv", "", 27, 34, 36)).At(-41, -49))
             .LaidFlat().Scaled(1 / Unit).With<Canvas>(canvas => canvas.Order = 6);
 }

@@ -40,7 +40,7 @@ public class WaveLoopTests
     [Fact]
     public void Twelve_waves_end_when_the_next_one_is_called_at_every_chance()
     {
-        var waves = string.Join('\n', Enumerable.Repeat("""{ "monsters": "1x4", "hp": 0.1, "gap": [3, 3], "time": 60 }""", 12));
+        var waves = string.Join('\n', Enumerable.Repeat("""{ "monsters": "1x4", "hp": 0.1, "gap": [4, 4], "time": 8 }""", 12));
         using var game = TestGame.InLevel(waves: waves, lives: 99);
         var spawnedByLane = new Dictionary<Attacker, int>();
         game.RunUntil(() =>
@@ -80,6 +80,20 @@ public class WaveLoopTests
         game.Run(40);
         Assert.Equal(4, Player.curWaveNum);
         Assert.True(Player.isStart, "The last attacker is still alive.");
+    }
+
+    [Theory]
+    [InlineData("> E R R", TestLevel.EndlessWave, "several cannons")]
+    [InlineData(". R", TestLevel.EndlessWave, "road")]
+    [InlineData("> E", "", "waves")]
+    [InlineData("> E", """{ "monsters": "1x2 77x1" }""", "monster 77")]
+    public void A_level_that_cannot_be_played_is_an_error_that_names_its_file(string field, string waves, string fault)
+    {
+        const string file = "Data/LevelData/Level_99.json";
+        var content = new Dictionary<string, string> { [file] = new TestLevel("", field, waves).ToString() };
+        using var game = TestGame.Start(options => options with { ExtraContent = content });
+        Assert.Null(EditorLevelMgr.getInst().getLevelData(99));
+        Assert.Contains(game.LogLines, line => line.Level == LogLevel.Error && line.Message.Contains(file) && line.Message.Contains(fault));
     }
 
     [Fact]
