@@ -59,7 +59,8 @@ public partial class CannonBase
     {
         superFx = cannonType switch
         {
-            CannonType.Red or CannonType.Yellow or CannonType.Green => MakeChild($"Effect/createFx{cannonType}", AuraAngles, SkillEffectScale),
+            CannonType.Red or CannonType.Yellow or CannonType.Green =>
+                MakeChild($"Effect/createFx{cannonType}", AuraAngles, SkillEffectScale),
             CannonType.Blue => MakeChild("Effect/exIceGround", angles: default, SkillEffectScale),
             _ => null,
         };

@@ -5,12 +5,12 @@ public sealed class CannonTower : ITemplateSet
 {
     private const float Unit = RoadPieces.Unit, TurretUnit = Unit / 1.12f;
 
-    /// <summary>The radius of the ring in "tower/range".</summary>
-    private const float RangeRingPixels = 250;
+    /// <summary>Makes the ring of "tower/range", 250 pixels in radius, as wide as the cannon's reach.</summary>
+    private const float RangeUnit = 250 * CannonBase.RangeTipScale * Unit * Layout.Pixel;
 
     public void Define() => Assets.Define("Prefabs/Tower/Tower", () =>
         Node("Tower",
-                Node("rangeTip", Art("Ring", "tower/range", -2, RangeRingPixels * CannonBase.RangeTipScale * Unit * Layout.Pixel).LaidFlat()),
+                Node("rangeTip", Art("Ring", "tower/range", -2, RangeUnit).LaidFlat()),
                 Art("bg1", "tower/base", 0, Unit).LaidFlat(),
                 Node("ParentTr", Turret()),
                 Gauge(),

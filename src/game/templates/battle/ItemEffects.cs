@@ -42,7 +42,11 @@ public sealed class ItemEffects : ITemplateSet
 
     private static Template Beam() =>
         Node("BallEffect", Node("Start"), Node("End"),
-                Node("Beam", Art("bolt", "shots/beam", DrawOrder.Effects, BeamPixels * BallEffect.LengthScale * BeamScale)).Animated("shots", "crackle"))
+                Node("Beam", Art("bolt", "shots/beam", DrawOrder.Effects, BeamPixels * BallEffect.LengthScale * BeamScale))
+                    .Animated("shots", "crackle"))
             .With<BallEffect>(beam =>
-                (beam.StartTr, beam.EndTr, beam.effect) = (beam.Object.Child("Start"), beam.Object.Child("End"), beam.Object.Child("Beam")));
+            {
+                (beam.StartTr, beam.EndTr) = (beam.Object.Child("Start"), beam.Object.Child("End"));
+                beam.effect = beam.Object.Child("Beam");
+            });
 }

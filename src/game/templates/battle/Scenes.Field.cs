@@ -10,7 +10,8 @@ public sealed partial class Scenes
         Art("Garden", "field/garden", DrawOrder.Ground),
         FieldBounds(),
         Lanes(),
-        Node("RoadMgr", RoadPieces.Cell(), RoadPieces.Slot(), RoadPieces.HandRail()).At(Layout.RoadOrigin).Scaled(Layout.Pixel).With<RoadMgr>(),
+        Node("RoadMgr", RoadPieces.Cell(), RoadPieces.Slot(), RoadPieces.HandRail())
+            .At(Layout.RoadOrigin).Scaled(Layout.Pixel).With<RoadMgr>(),
         Node("BullectSpawner", Node("Logs"), Node("Bullets")).With<BullectSpawner>(spawner =>
             (spawner.rollingParent, spawner.bulletParent) = (spawner.Object.Child("Logs"), spawner.Object.Child("Bullets"))),
         .. SkillCards.SceneRoots(),

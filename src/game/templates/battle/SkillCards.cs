@@ -13,7 +13,8 @@ public sealed class SkillCards : ITemplateSet
     [
         Node("SelectObjManager").Scaled(StageScale).With<SelectObjManager>(manager => manager.camTr = Camera.Main),
         CanvasRoot("CardCanvas", DrawOrder.Lanes, Fill("ClickArea", Color.Clear)
-            .At(0, (Layout.FieldTop + Layout.FieldBottom) / 2 / Layout.Pixel).Sized(Screen.Width, (Layout.FieldTop - Layout.FieldBottom) / Layout.Pixel)
+            .At(0, (Layout.FieldTop + Layout.FieldBottom) / 2 / Layout.Pixel)
+            .Sized(Screen.Width, (Layout.FieldTop - Layout.FieldBottom) / Layout.Pixel)
             .Blocking().With<ClickCardEvent>()),
     ];
 

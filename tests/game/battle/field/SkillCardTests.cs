@@ -2,7 +2,8 @@ namespace Game.Tests.Battle;
 
 public class SkillCardTests
 {
-    private const string BossWave = """{ "monsters": "1x1", "speed": 0.000001, "time": 9999, "boss": true, "bossId": 1001, "bossHp": 500 }""";
+    private const string BossWave =
+        """{ "monsters": "1x1", "speed": 0.000001, "time": 9999, "boss": true, "bossId": 1001, "bossHp": 500 }""";
 
     private static readonly Vector3 Front = new(0, 1, 0);
 

@@ -46,7 +46,8 @@ public sealed partial class SkillCard
         List<Vector3> rows = [start];
         while (rows[^1].Y < Bounds.runWayUpy)
             rows.Add(rows[^1] + new Vector3(0, 0.5f, 0));
-        return Fullest(rows, (attacker, row) => CommonTool.CheckRectangleMiddleRange2(attacker, row, 2 * runWayInterval, 16 * runWayInterval));
+        return Fullest(rows,
+            (attacker, row) => CommonTool.CheckRectangleMiddleRange2(attacker, row, 2 * runWayInterval, 16 * runWayInterval));
     }
 
     private Vector3 BestBombSpot(Vector3 front)

@@ -11,7 +11,8 @@ public sealed class BombBullet : SpecialBulletBase
         CommonTool.CheckRectangleMiddleRange2(attacker, targetTr, forwardDistance * 2, with * 2);
 
     /// <param name="attackers">The victims, or null for those in the radius at the burst.</param>
-    public void InitStart(SkillCardType type, WaveType waveType, BossSkillCardProps? bossSkillCardProps, List<Attacker>? attackers, Boss? boss)
+    public void InitStart(SkillCardType type, WaveType waveType, BossSkillCardProps? bossSkillCardProps,
+        List<Attacker>? attackers, Boss? boss)
     {
         Object.Destroy(2);
         this.boss = boss;
