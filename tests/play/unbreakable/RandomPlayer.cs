@@ -1,0 +1,87 @@
+namespace Game.Tests.Unbreakable;
+
+/// <summary>Does whatever a pointer, a window and a wall clock can do to the game, in an order that its seed decides.</summary>
+public sealed partial class RandomPlayer(int seed) : IDisposable
+{
+    private const int MovesKept = 30;
+
+    private readonly Random random = new(seed);
+    private readonly Referee referee = new();
+    private readonly Queue<string> moves = [];
+    private readonly SortedSet<string> screensSeen = [];
+    private readonly SortedSet<int> levelsSeen = [];
+    private TestGame game = TestGame.Start(options => options with { Seed = seed });
+    private long framesOfEarlierRuns;
+
+    public string LastMoves => string.Join('\n', moves);
+
+    public string Summary =>
+        $"{Frames} frames, {referee.Tally}; levels {string.Join(' ', levelsSeen)}; screens {string.Join(' ', screensSeen)}";
+
+    private static GameMgr State => GameMgr.getInst();
+    private static UIMgr Screens => UIMgr.getInst();
+    private long Frames => framesOfEarlierRuns + Clock.Frame;
+
+    public void Play(int frames)
+    {
+        // Every third player is new, and meets the tutorial.
+        if (seed % 3 != 0)
+            BecomeVeteran();
+        else
+            game.Step();
+        referee.BeginRun();
+        while (Frames < frames)
+            Pick(State.isStart && Screens.PopoutLayer.Children.Count == 0 ? BattleMoves : ScreenMoves)();
+        FindTheWayHome();
+    }
+
+    /// <summary>Draws the screen as it stands, and answers where the picture is.</summary>
+    public string SavePicture()
+    {
+        var path = Path.Join(Path.GetTempPath(), $"random-play-{seed}.png");
+        game.SavePng(path);
+        return path;
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private void BecomeVeteran()
+    {
+        game.OpenMenuWithoutTutorial();
+        State.curLevel = random.Next(3, EditorLevelMgr.getInst().levelDataDic.Count + 1);
+        State.curMaxLevel = State.curLevel - 1;
+        State.AddGold(random.Next(400));
+        foreach (var prop in ResourcesMgr.getInst().getPropItemExcelProps.Where(_ => random.Next(4) == 0))
+            State.AddProp(prop.id, 1);
+        game = game.Restart();
+        game.Step();
+    }
+
+    private void Step(int frames = 1, float seconds = HeadlessHost.FrameSeconds)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            game.Step(1, seconds);
+            referee.Watch(game);
+        }
+    }
+
+    private void Note(string move)
+    {
+        var open = Screens.ViewLayer.Children.Concat(Screens.PopoutLayer.Children).Where(screen => screen.IsActive).Select(s => s.Name).ToList();
+        screensSeen.UnionWith(open);
+        if (State.isStart)
+            levelsSeen.Add(State.curLevel);
+        moves.Enqueue($"{Frames}: {move} [{Scene.Name}, level {State.curLevel}, ×{Clock.Scale}, {string.Join(' ', open)}]");
+        if (moves.Count > MovesKept)
+            moves.Dequeue();
+    }
+
+    private T? AnyOf<T>(IReadOnlyList<T> choices) where T : class => choices.Count == 0 ? null : choices[random.Next(choices.Count)];
+
+    private Action Pick((int Weight, Action Move)[] table)
+    {
+        var ticket = random.Next(table.Sum(row => row.Weight));
+        return table.First(row => (ticket -= row.Weight) < 0).Move;
+    }
+}

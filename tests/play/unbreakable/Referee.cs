@@ -1,0 +1,90 @@
+namespace Game.Tests.Unbreakable;
+
+/// <summary>Checks after each frame that nothing is owed or went wrong, and that every coin gained was earned.</summary>
+public sealed class Referee
+{
+    private const float AdFactor = 1.3f;
+
+    /// <summary>The settings' Back button and a good rating log these every time.</summary>
+    private static readonly string[] HarmlessErrors = ["退出按钮 不知道退出到哪里", "打开谷歌评价"];
+
+    private readonly Dictionary<ActivityType, (int Claims, int Gold)> activities = [];
+    private Level? wonLevel;
+    private int gold, level, goldAds, unpaidWinnings;
+    private int runs, wins, claims, streakClaims;
+    private string? day;
+    private bool dailyIsPaid;
+    private long nextLogCheck;
+
+    public string Tally => $"{runs} starts, {wins} wins, {claims} claims";
+
+    private static GameMgr State => GameMgr.getInst();
+
+    public void BeginRun()
+    {
+        if (runs++ > 0)
+            Assert.Equal((gold, level), (State.gold, State.curLevel));
+        dailyIsPaid &= day == GameDataUtils.getCurDayString();
+        (day, unpaidWinnings, nextLogCheck) = (GameDataUtils.getCurDayString(), 0, 0);
+        Remember();
+    }
+
+    public void Watch(TestGame game)
+    {
+        Assert.True(State is { gold: >= 0, engryNum: >= 0, curLifeNum: >= 0 }, "Gold, energy or lives are negative.");
+        Assert.True(State is { curTodayAdBuyGoldTime: >= 0, curTodayAdBuyLifeTime: >= 0 }, "More ads were paid than the day allows.");
+        Assert.True(State.propDic.Values.All(prop => prop.num > 0), "A prop is held less than once.");
+        WatchWins();
+        var unexplained = State.gold - gold - ClaimedGold() - Math.Max(0, goldAds - State.curTodayAdBuyGoldTime) * ShopPopoups.GoldPerAd;
+        unpaidWinnings -= Math.Max(0, unexplained);
+        Assert.True(unpaidWinnings >= 0, $"{-unpaidWinnings} gold came from nowhere.");
+        Remember();
+        if (Clock.Frame >= nextLogCheck)
+            WatchLog(game);
+    }
+
+    private void WatchWins()
+    {
+        if (Scene.Name == Scenes.Menu)
+            unpaidWinnings = 0;
+        if (State.curLevel == level)
+            return;
+        Assert.True(State.curLevel == level + 1 && State.level != wonLevel && !State.isFail, $"Level {level} led to {State.curLevel}.");
+        (wonLevel, unpaidWinnings) = (State.level, (int)MathF.Ceiling(State.CurAllScore * AdFactor));
+        wins++;
+    }
+
+    private int ClaimedGold()
+    {
+        var paid = 0;
+        foreach (var info in State.activityMgr.allActivityInfoLst.Where(info => info.FinishNum > activities[info.type].Claims))
+        {
+            var isEarned = info.type switch
+            {
+                ActivityType.StageActivity => info.FinishNum * ActivityMgr.stageLevelNum <= State.curMaxLevel,
+                ActivityType.WinActivity => ++streakClaims <= wins,
+                ActivityType.ActivityReward => !dailyIsPaid && wins > 0,
+                _ => true,
+            };
+            Assert.True(isEarned && info.FinishNum == activities[info.type].Claims + 1, $"{info.type} was paid twice.");
+            dailyIsPaid |= info.type == ActivityType.ActivityReward;
+            paid += activities[info.type].Gold;
+            claims++;
+        }
+        return paid;
+    }
+
+    private void WatchLog(TestGame game)
+    {
+        nextLogCheck = Clock.Frame + 60;
+        if (game.LogLines.FirstOrDefault(line => line.Level == LogLevel.Error && !HarmlessErrors.Contains(line.Message)).Message is { } error)
+            Assert.Fail($"An error was logged: {error}");
+    }
+
+    private void Remember()
+    {
+        (gold, level, goldAds) = (State.gold, State.curLevel, State.curTodayAdBuyGoldTime);
+        foreach (var info in State.activityMgr.allActivityInfoLst)
+            activities[info.type] = (info.FinishNum, info.activityExcelProps.rewardGold);
+    }
+}
