@@ -9,7 +9,8 @@ public sealed class BuffItemPopups : UIBase
     {
         this.info = info;
         var activityId = info.getActivityId();
-        Object.Child<ImageWidget>("bg/centrebg").Paint("activity/" + ResourcesMgr.getInst().getActivityExcelPropsbyId(activityId)?.img_Path);
+        var activity = ResourcesMgr.getInst().getActivityExcelPropsbyId(activityId);
+        Object.Child<ImageWidget>("bg/centrebg").Paint("activity/" + activity?.img_Path);
         Object.Child<ButtonWidget>("bg/CloseBtn").Clicked = () => Leave(DataPointMgr.Main_Buff_Id_Close, activityId);
         Object.Child<ButtonWidget>("bg/nextButton").Clicked = () =>
         {

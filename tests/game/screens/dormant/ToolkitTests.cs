@@ -77,7 +77,8 @@ public sealed class ToolkitTests
     [InlineData("#12ab3480", "12AB3480")]
     [InlineData("teal", "008080FF")]
     [InlineData("#12", "00000000")]
-    public void Colours_convert_to_and_from_text(string text, string hex) => Assert.Equal(hex, UIBase.ColorToHex(new UIMgr().HexToColor(text)));
+    public void Colours_convert_to_and_from_text(string text, string hex) =>
+        Assert.Equal(hex, UIBase.ColorToHex(new UIMgr().HexToColor(text)));
 
     [Theory]
     [InlineData(0.5f, 1, true)]

@@ -51,7 +51,8 @@ internal static class MenuTour
         yield return ("claimed", () => Claim(game, stage));
         foreach (var row in tables.getActivityExcelProps)
         {
-            var activity = new ActivityInfo { type = row.type, activityExcelProps = row, openAcitvityTime = GameDataUtils.getCurDayTotalSeconds() };
+            var now = GameDataUtils.getCurDayTotalSeconds();
+            var activity = new ActivityInfo { type = row.type, activityExcelProps = row, openAcitvityTime = now };
             yield return ("activity" + row.id, () => Ui.OpenActivityPopups().InitShow(activity));
         }
         yield return ("loading", () => Ui.AsyncLoadScene(Scenes.Menu, null));

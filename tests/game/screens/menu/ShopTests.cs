@@ -34,7 +34,8 @@ public sealed class ShopTests
     [InlineData("gold/Button", "adGoldsButton", 150, 0)]
     public void Only_a_watched_ad_pays_and_only_while_the_day_has_ads_left(string page, string button, int gold, int energy)
     {
-        using var game = AtMenu(prepare: () => (Manager.engryNum, Manager.curTodayAdBuyLifeTime, Manager.curTodayAdBuyGoldTime) = (0, 1, 1));
+        using var game = AtMenu(prepare: () =>
+            (Manager.engryNum, Manager.curTodayAdBuyLifeTime, Manager.curTodayAdBuyGoldTime) = (0, 1, 1));
         game.Push(page);
         game.PlayAd(button, skip: true);
         Assert.Equal((Words.Of(MenuText.AdUnfinished), "1/5"), (Tip, Read(button + "/Text (1)")));

@@ -27,5 +27,6 @@ public static class ShopRows
             .Sized(800, 310).With<GiftBagItem>();
 
     private static Template Line(int number) =>
-        Node("propItem" + number, Picture("icon", null, 52).At(-46, 0), Prose("Text", "", 30, 90).At(28, 0)).At(0, 145 - 58 * number).Inactive();
+        Node("propItem" + number, Picture("icon", null, 52).At(-46, 0), Prose("Text", "", 30, 90).At(28, 0))
+            .At(0, 145 - 58 * number).Inactive();
 }

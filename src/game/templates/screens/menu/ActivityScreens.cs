@@ -11,7 +11,8 @@ public sealed class ActivityScreens : ITemplateSet
     public void Define()
     {
         DefineScreen(GameConst.PATH_UI_ActivityPopups, () =>
-            Poster("activityPopups", Card("StateImg", 136, 144, Picture("Image", null, 112).At(0, 6)).At(-308, -160)).With<ActivityPopups>());
+            Poster("activityPopups", Card("StateImg", 136, 144, Picture("Image", null, 112).At(0, 6)).At(-308, -160))
+                .With<ActivityPopups>());
         DefineScreen(GameConst.PATH_UI_BuffItemPopups, () => Poster("buffItemPopups").With<BuffItemPopups>());
         DefineScreen(GameConst.PATH_UI_ActivityGetPopups, Claim);
         DefineScreen(GameConst.PATH_UI_ActivityAwardPropItem, () =>
