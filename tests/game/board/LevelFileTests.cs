@@ -60,6 +60,23 @@ public class LevelFileTests
         Assert.Single(levels.getLevelData(903)!.itemPiece);
     }
 
+    [Fact]
+    public void TheMenuRefusesALevelThatDidNotLoadAndChargesNothing()
+    {
+        using var game = TestGame.Start(options =>
+            options with { ExtraContent = new Dictionary<string, string> { ["Data/LevelData/Level_03.json"] = "{" } });
+        game.OpenMenuWithoutTutorial();
+        game.RunUntil(() => !UIMgr.getInst().IsLoading);
+        var player = GameMgr.getInst();
+        (player.curLevel, var energy) = (3, player.engryNum);
+        UIMgr.getInst().OpenStartPopUps(0, null);
+        game.Run(0.5f);
+
+        game.Click(UIMgr.getInst().StartPopups!.StartBtn.Object);
+        game.Run(4);
+        Assert.Equal((Scenes.Menu, energy), (Scene.Name, player.engryNum));
+    }
+
     private static string List<T>(IEnumerable<T> elements, Func<T, int> kind) where T : ItemSaveBase =>
         string.Join(' ', elements.Select(e => FormattableString.Invariant($"{e.position.X}:{e.position.Z}={kind(e)}")));
 }

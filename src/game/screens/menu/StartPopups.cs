@@ -19,7 +19,9 @@ public sealed partial class StartPopups : UIBase
     {
         var game = GameMgr.getInst();
         (this.index, this.activityInfo) = (index, activityInfo);
-        waveInfos = game.curLevel is >= 1 and <= LastLevel ? game.CurLevelEditorData.waveList : null;
+        // A level whose file could not be read is refused like one beyond the last.
+        var exists = game.curLevel <= LastLevel && EditorLevelMgr.getInst().getLevelData(game.curLevel) is not null;
+        waveInfos = exists ? game.CurLevelEditorData.waveList : null;
         Object.Write("bg/centrebg/wave/wavenumTxt", (waveInfos?.Count ?? 0).ToString());
         StartBtn = Object.Bind("bg/StartBtn", TryToStart);
         CloseBtn = Object.Bind("bg/CloseBtn", Close);
