@@ -11,14 +11,15 @@ public sealed partial class Scenes
     private static IEnumerable<Template> HudRoots() =>
     [
         CanvasRoot("tempCanvas", DrawOrder.Controls,
-            Row("lifeIcon", 200, 40, -4, Enumerable.Range(1, 5).Select(HeartSlot)),
+            // The pivot lifts the hearts to the cottage's doorstep, clear of the cannons in the row below.
+            Row("lifeIcon", 200, 40, -5, Enumerable.Range(1, 5).Select(HeartSlot)).Pivoted(0.5f, -1),
             UpgradeBar().At(UpgradeBarX, StripY),
             NextWaveButton().Inactive(),
             Image("btn_SpeedUp", "ui/round_blue", Picture("Image", "hud/speed_1", 64).At(0, 5)).Sized(104, 104).At(478, StripY).Clickable()),
         Node("tempSkillPos").At(UpgradeBarX * Layout.Pixel, Layout.StripCentre),
     ];
 
-    private static Template HeartSlot(int number) => Picture("life" + number, "hud/heart_empty", 40, Picture("xin", "hud/heart", 40));
+    private static Template HeartSlot(int number) => Picture("life" + number, "hud/heart_empty", 36, Picture("xin", "hud/heart", 36));
 
     private static Template UpgradeBar() =>
         Node("UpgradeBar",

@@ -20,6 +20,20 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void The_claim_is_reported_with_the_level_that_was_won()
+    {
+        using var served = new Online.ServedGame();
+        served.AwaitLogin();
+        served.Game.OpenMenuWithoutTutorial();
+        served.Game.LoadLevel(1);
+        Win(served.Game);
+
+        served.Game.Click("winPopups/bg/nextButton");
+
+        served.AwaitEvent("Victory_Level_1_Reward_Claim");
+    }
+
+    [Fact]
     public void A_skipped_ad_keeps_the_popup_and_the_plain_payment()
     {
         using var game = TestGame.InLevel();
