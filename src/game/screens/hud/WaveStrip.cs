@@ -3,6 +3,9 @@ namespace Game.Screens;
 /// <summary>A bar with a monster's face for each wave of the level, crossed out once the wave has passed.</summary>
 public sealed class WaveStrip
 {
+    /// <summary>With less, the faces shrink so that the bar still shows between them.</summary>
+    private const float RoomForIcon = 90;
+
     private readonly ImageWidget bar;
     private readonly List<SceneObject> passedMarks = [];
 
@@ -13,11 +16,13 @@ public sealed class WaveStrip
         bar.FillAmount = 0;
         var pattern = strip.Child("WaveImage");
         pattern.SetActive(false);
+        var room = strip.Rect.Size.X / waves.Count;
         for (var i = 0; i < waves.Count; i++)
         {
             var icon = pattern.Copy(strip);
             icon.SetActive(true);
-            icon.Rect.AnchoredPosition += new Vector2(strip.Rect.Size.X * ((i + 0.5f) / waves.Count - 0.5f), 0);
+            icon.Rect.AnchoredPosition += new Vector2(room * (i + 0.5f) - strip.Rect.Size.X / 2, 0);
+            icon.LocalScale = new(MathF.Min(1, room / RoomForIcon));
             if (FaceOf(waves[i].waveType) is { } face)
                 icon.Get<ImageWidget>().Paint(face, nativeSize: true);
             passedMarks.Add(icon.Child("ChaImg"));

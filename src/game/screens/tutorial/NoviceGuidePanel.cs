@@ -63,7 +63,8 @@ public sealed class NoviceGuidePanel : ViewBase
 
     public void setMaskAll(bool isActive) => nG_MaskCtrl.setMaskAll(isActive);
 
-    public void setCircleTarget(SceneObject target, bool isPauseGame, float timer) => nG_MaskCtrl.setCircleTarget(target, isPauseGame, timer);
+    public void setCircleTarget(SceneObject target, bool isPauseGame, float timer) =>
+        nG_MaskCtrl.setCircleTarget(target, isPauseGame, timer);
 
     public void setRectTarget(SceneObject target, bool isPauseGame, float timer) => nG_MaskCtrl.setRectTarget(target, isPauseGame, timer);
 

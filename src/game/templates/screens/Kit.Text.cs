@@ -15,5 +15,6 @@ public static partial class Kit
         words.languageInfos = [new MLanguageInfoTxt { keyID = textId, text = words.Object.FindBelow<TextWidget>()! }]);
 
     /// <summary>Aligns a label: 0 left, 1 right.</summary>
-    public static Template Aligned(this Template label, float x, float y = 0.5f) => label.Set<TextWidget>(text => text.Alignment = new(x, y));
+    public static Template Aligned(this Template label, float x, float y = 0.5f) =>
+        label.Set<TextWidget>(text => text.Alignment = new(x, y));
 }

@@ -15,7 +15,8 @@ public sealed partial class Scenes
             Row("lifeIcon", 200, 40, -5, Enumerable.Range(1, 5).Select(HeartSlot)).Pivoted(0.5f, -1),
             UpgradeBar().At(UpgradeBarX, StripY),
             NextWaveButton().Inactive(),
-            Image("btn_SpeedUp", "ui/round_blue", Picture("Image", "hud/speed_1", 64).At(0, 5)).Sized(104, 104).At(478, StripY).Clickable()),
+            Image("btn_SpeedUp", "ui/round_blue", Picture("Image", "hud/speed_1", 64).At(0, 5))
+                .Sized(104, 104).At(478, StripY).Clickable()),
         Node("tempSkillPos").At(UpgradeBarX * Layout.Pixel, Layout.StripCentre),
     ];
 

@@ -11,7 +11,8 @@ public sealed class GuideWidgetTests : IDisposable
     {
         game.OpenMenuWithoutTutorial();
         panel = UIMgr.getInst().OpenGuidePanel();
-        button = Fill("Target", Color.White).Sized(300, 100).At(100, 200).Clickable().Create(UIMgr.getInst().PopoutLayer).Get<ButtonWidget>();
+        button = Fill("Target", Color.White).Sized(300, 100).At(100, 200).Clickable()
+            .Create(UIMgr.getInst().PopoutLayer).Get<ButtonWidget>();
         button.Clicked = () => clicks++;
     }
 

@@ -6,7 +6,8 @@ public static class GuideUtils
     public static Camera _3DCamera => Scene.Get("Camera3D").Get<Camera>();
     public static Camera _UICamera => Scene.Get("UICamera").Get<Camera>();
 
-    public static Vector2 getScreenPointToWorldPoint(Camera targetCamera, Camera screenCamera, SceneObject uiParent, Vector3 targetWorldPos) =>
+    public static Vector2 getScreenPointToWorldPoint(
+        Camera targetCamera, Camera screenCamera, SceneObject uiParent, Vector3 targetWorldPos) =>
         uiParent.ToLocal(screenCamera.ToWorld(targetCamera.ToScreen(targetWorldPos))).XY();
 
     public static T GetOrAddComponet<T>(SceneObject go) where T : Component, new() => go.GetOrAdd<T>();

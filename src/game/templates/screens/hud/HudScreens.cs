@@ -35,13 +35,15 @@ public sealed class HudScreens : ITemplateSet
             {
                 hud.skillCardPanel = hud.Object.FindBelow<SkillCardPanel>()!;
                 (hud.sp_Multipar1, hud.sp_Multipar2) = (Texture("hud/speed_1"), Texture("hud/speed_2"));
-                (hud.sp_Normal, hud.sp_Boss) = (Texture(GameConst.PATH_Sprite_WaveImageNormal), Texture(GameConst.PATH_Sprite_WaveImageBoss));
+                hud.sp_Normal = Texture(GameConst.PATH_Sprite_WaveImageNormal);
+                hud.sp_Boss = Texture(GameConst.PATH_Sprite_WaveImageBoss);
             });
 
     private static Template Plank() =>
         Image("up", "hud/plank",
             [
-                Pill("lifeIcon", 150, 72, Picture("Icon", "hud/heart", 96).At(-58, 0), Label("lifeNumText", "", 52, 76).At(26, 0)).At(-428, 16),
+                Pill("lifeIcon", 150, 72, Picture("Icon", "hud/heart", 96).At(-58, 0), Label("lifeNumText", "", 52, 76).At(26, 0))
+                    .At(-428, 16),
                 .. WaveBar(680, 32, 16),
                 RoundButton("PauseButton", Hue.Blue, "pause", 108).At(470, 14),
                 Row("obstacle", 80, 680, 22).Set<RowLayout>(column => (column.Vertical, column.Alignment) = (true, 0)).At(496, -430),
@@ -56,7 +58,8 @@ public sealed class HudScreens : ITemplateSet
             .At(0, 430).Animated("hud");
 
     private static Template CardTip() =>
-        Node("Tr_Tips", Card("Img_tips", 620, 130, Prose("Text", "", 42, 560, 100).Says(HudText.CardTip).At(0, 6))).At(0, 170).Animated("hud");
+        Node("Tr_Tips", Card("Img_tips", 620, 130, Prose("Text", "", 42, 560, 100).Says(HudText.CardTip).At(0, 6)))
+            .At(0, 170).Animated("hud");
 
     private static Sprite Texture(string path) => Assets.Sprite("Textures/" + path);
 }

@@ -26,13 +26,15 @@ public sealed class OutcomeScreens : ITemplateSet
                         .. Star("Star (2)", 230, 270, 0.9f, -14),
                         Well("centrebg", 640, 220,
                                 Prose("Caption", "", 42, 560).Says(HudText.Reward).At(0, 66),
-                                Node("reward", Picture("Icon", Gold, 130).At(-130, 0), Label("Text", "", 88, 320).Aligned(0).At(100, 0)).At(0, -30))
+                                Node("reward", Picture("Icon", Gold, 130).At(-130, -30), Amount().At(100, -30)))
                             .At(0, 36),
                         Button("adButton", Hue.Yellow, Video, 640).Says(HudText.AdBonus).At(0, -186),
                         Button("nextButton", Hue.Green, 640).Says(HudText.Collect).At(0, -350),
                         CloseButton("CloseBtn"),
                     ]))
             .With<WinPopups>();
+
+    private static Template Amount() => Label("Text", "", 88, 320).Aligned(0);
 
     private static Template[] Star(string name, float x, float y, float scale, float degrees) =>
     [
@@ -56,7 +58,8 @@ public sealed class OutcomeScreens : ITemplateSet
                 Ribbon(Hue.Red),
                 Title("LevelText"),
                 Image("Picture", "hud/broken_heart").At(0, 375),
-                Well("centrebg", 740, 190, [Prose("Caption", "", 42, 660).Says(HudText.HowFar).At(0, 52), .. HudScreens.WaveBar(660, 0, -34)])
+                Well("centrebg", 740, 190,
+                        [Prose("Caption", "", 42, 660).Says(HudText.HowFar).At(0, 52), .. HudScreens.WaveBar(660, 0, -34)])
                     .At(0, 150),
                 Prose("Boosters", "", 42, 660).Says(MenuText.Boosters).At(0, -4),
                 PropToggles().At(0, -156),
