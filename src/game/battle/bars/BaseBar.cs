@@ -79,7 +79,8 @@ public partial class BaseBar : Component
         {
             if (!rootTrans.IsAlive())
                 return;
-            Object.Position = rootTrans.Position;
+            // On the top road row the bar would slip under the HUD.
+            Object.Position = rootTrans.Position with { Y = MathF.Min(rootTrans.Position.Y, Layout.FieldTop - 8 * Layout.Pixel) };
         }
         var step = HurtSpeed * Clock.Delta;
         currentPrg += Math.Clamp(targetPrg - currentPrg, -step, step);
