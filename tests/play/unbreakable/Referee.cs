@@ -1,7 +1,7 @@
 namespace Game.Tests.Unbreakable;
 
 /// <summary>Checks after each frame that nothing is owed or went wrong, and that every coin gained was earned.</summary>
-public sealed class Referee
+public sealed partial class Referee
 {
     private const float AdFactor = 1.3f;
 
@@ -9,8 +9,8 @@ public sealed class Referee
     private static readonly string[] HarmlessErrors = ["退出按钮 不知道退出到哪里", "打开谷歌评价"];
 
     private readonly Dictionary<ActivityType, (int Claims, int Gold)> activities = [];
-    private Level? wonLevel;
-    private int gold, level, goldAds, unpaidWinnings;
+    private Level? wonLevel, paidIn;
+    private int gold, energy, level, goldAds, unpaidWinnings, energyPaid;
     private int runs, wins, claims, streakClaims;
     private string? day;
     private bool dailyIsPaid;
@@ -25,7 +25,7 @@ public sealed class Referee
         if (runs++ > 0)
             Assert.Equal((gold, level), (State.gold, State.curLevel));
         dailyIsPaid &= day == GameDataUtils.getCurDayString();
-        (day, unpaidWinnings, nextLogCheck) = (GameDataUtils.getCurDayString(), 0, 0);
+        (day, unpaidWinnings, energyPaid, nextLogCheck) = (GameDataUtils.getCurDayString(), 0, 0, 0);
         Remember();
     }
 
@@ -34,6 +34,8 @@ public sealed class Referee
         Assert.True(State is { gold: >= 0, engryNum: >= 0, curLifeNum: >= 0 }, "Gold, energy or lives are negative.");
         Assert.True(State is { curTodayAdBuyGoldTime: >= 0, curTodayAdBuyLifeTime: >= 0 }, "More ads were paid than the day allows.");
         Assert.True(State.propDic.Values.All(prop => prop.num > 0), "A prop is held less than once.");
+        WatchScreens();
+        WatchEnergy();
         WatchWins();
         var unexplained = State.gold - gold - ClaimedGold() - Math.Max(0, goldAds - State.curTodayAdBuyGoldTime) * ShopPopoups.GoldPerAd;
         unpaidWinnings -= Math.Max(0, unexplained);
@@ -83,7 +85,7 @@ public sealed class Referee
 
     private void Remember()
     {
-        (gold, level, goldAds) = (State.gold, State.curLevel, State.curTodayAdBuyGoldTime);
+        (gold, energy, level, goldAds) = (State.gold, State.engryNum, State.curLevel, State.curTodayAdBuyGoldTime);
         foreach (var info in State.activityMgr.allActivityInfoLst)
             activities[info.type] = (info.FinishNum, info.activityExcelProps.rewardGold);
     }
