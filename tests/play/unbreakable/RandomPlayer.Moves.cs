@@ -5,7 +5,7 @@ public sealed partial class RandomPlayer
     private (int, Action)[] ScreenMoves =>
     [
         (100, ClickButton), (30, HeadForALevel), (20, DoubleClick), (15, ClickTwoButtons), (8, HoldButton), (8, TapAnywhere), (50, Idle),
-        .. Mishaps,
+        (Screens.PopoutLayer.FindBelow<WinPopups>() is null ? 8 : 150, WatchAnAd), .. Mishaps,
     ];
 
     private (int, Action)[] BattleMoves =>
@@ -40,6 +40,15 @@ public sealed partial class RandomPlayer
     /// <summary>Without this leaning, most of a run would be spent in the shops.</summary>
     private void HeadForALevel() =>
         ClickOneOf(Buttons().FindAll(button => button.Name.EndsWith("StartBtn", StringComparison.OrdinalIgnoreCase) || button.Name == "goOnBtn"));
+
+    /// <summary>Any other move would soon skip it.</summary>
+    private void WatchAnAd()
+    {
+        Step(100);
+        ClickOneOf(Buttons().FindAll(button => button.Name.StartsWith("ad", StringComparison.OrdinalIgnoreCase)));
+        while (Scene.First<AdCard>() is not null)
+            Step();
+    }
 
     private void ClickOneOf(List<SceneObject> buttons)
     {

@@ -12,13 +12,14 @@ public sealed partial class Referee
         Assert.True(popups.DistinctBy(popup => popup.Name).Count() == popups.Count, "A popup is open twice.");
         Assert.False(IsOpen<WinPopups>() && IsOpen<GameOverPopups>(), "The level is both won and lost.");
         Assert.False(IsOpen<PausePopups>() && State.isStart && Clock.Scale > 0, "The battle runs on behind the pause popup.");
+        Assert.False(State is { isStart: true, curLevel: > 2 } && popups.Count == 0 && Clock.Scale == 0, "The battle stands still.");
         if (screens.IsLoading)
             return;
         Assert.False(Scene.Name == Scenes.Battle && screens.StartPanel is not null, "The menu lies over the battle.");
         Assert.False(Scene.Name == Scenes.Menu && screens.GamePanel is not null, "The HUD lies over the menu.");
     }
 
-    /// <summary>A start costs one unit, and what was paid for begins.</summary>
+    /// <summary>A start costs one unit, however often its button is hit.</summary>
     private void WatchEnergy()
     {
         if (State.level != paidIn)
