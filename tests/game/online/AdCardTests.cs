@@ -25,7 +25,8 @@ public sealed class AdCardTests
         Assert.Equal([Play, Reward], outcomes);
         Assert.Null(Scene.First<AdCard>());
         served.AwaitEvent("Ads_Impression");
-        Assert.Equal(["Ads_Play", "Ads_Impression"], served.Printed.Select(line => line.Split(' ')[1]).Where(name => name.StartsWith("Ads_")));
+        Assert.Equal(["Ads_Play", "Ads_Impression"],
+            served.Printed.Select(line => line.Split(' ')[1]).Where(name => name.StartsWith("Ads_")));
     }
 
     [Theory]

@@ -25,7 +25,8 @@ public sealed class AdManagerTests : IDisposable
     [Fact]
     public void The_networks_are_started_and_then_preloaded_in_turn()
     {
-        AssertCallsAfter(4.8f, "start primary-ads-game", "load primary-ads-reward", "load primary-ads-interstitial", "start secondary-ads-app");
+        AssertCallsAfter(4.8f,
+            "start primary-ads-game", "load primary-ads-reward", "load primary-ads-interstitial", "start secondary-ads-app");
         AssertCallsAfter(0.5f, "load primary-ads-reward");
         AssertCallsAfter(3, "load primary-ads-interstitial", "start secondary-ads-app");
         secondary.ReportStarted();

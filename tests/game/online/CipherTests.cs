@@ -23,6 +23,15 @@ public sealed class CipherTests
         Assert.Throws<FormatException>(() => new DESAlgorithmNew().DecodePwd(coded, "key"));
 
     [Fact]
+    public void The_client_details_are_made_on_first_use_and_take_their_key_from_the_setting()
+    {
+        var settings = new Dictionary<string, string> { ["client-password-key"] = "8bytekey" };
+        using var host = new BareHost(options => options with { Settings = settings });
+        Assert.Same(GameSetting.Instance, Scene.Get("GameSetting").Get<GameSetting>());
+        Assert.Equal("8bytekey", GameSetting.ClientPasswordKey);
+    }
+
+    [Fact]
     public void Standard_DES_takes_its_key_from_the_setting_and_has_none_of_its_own()
     {
         using (new BareHost(options => options with { Settings = new Dictionary<string, string> { ["des-key"] = "8bytekey" } }))

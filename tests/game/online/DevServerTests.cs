@@ -13,7 +13,8 @@ public sealed class DevServerTests
         using var server = new LocalServer(new(UseTcp: true), _ => { });
         using var client = new TcpClient("127.0.0.1", new Uri("tcp://" + server.ActionAddress).Port);
         using var peer = new Peer(client.Client);
-        peer.Write([112, 0, 0, 0, .. "?d=MsgId%3d1%26Sid%3d%26Uid%3d0%26St%3d%26actionId%3d17002%26Pid%3dabc%26sign%3d"u8, .. sign.Select(c => (byte)c)]);
+        peer.Write([112, 0, 0, 0, .. "?d=MsgId%3d1%26Sid%3d%26Uid%3d0%26St%3d%26actionId%3d17002%26Pid%3dabc%26sign%3d"u8]);
+        peer.Write(System.Text.Encoding.ASCII.GetBytes(sign));
         Assert.Contains(verdict, peer.ReadFrame());
     }
 

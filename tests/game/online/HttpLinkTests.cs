@@ -28,7 +28,8 @@ public sealed class HttpLinkTests : IDisposable
         var (head, body) = peer.ReadHttp();
         Assert.StartsWith("POST /main HTTP/1.1\r\n", head);
         Assert.Contains("\r\nContent-Type: application/x-www-form-urlencoded\r\n", head);
-        Assert.Equal("d=MsgId%3d1%26Sid%3d%26Uid%3d0%26St%3d%26actionId%3d17002%26Pid%3dabc%26sign%3d59c7bee3dc97051889a5fa439cd27b62", body);
+        Assert.Equal("d=MsgId%3d1%26Sid%3d%26Uid%3d0%26St%3d%26actionId%3d17002%26Pid%3dabc%26sign%3d59c7bee3dc97051889a5fa439cd27b62",
+            body);
         peer.AnswerHttp(SocketLinkTests.LiteralReply);
         Assert.Equal("abc: ab", rig.NextReport());
     }

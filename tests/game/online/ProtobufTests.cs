@@ -11,7 +11,10 @@ public sealed class ProtobufTests
     {
         var box = new ProtoObject();
         object?[] values =
-            [null, (byte)0, false, (short)-3, 0, 1L << 40, 1.5f, 2.25m, 0.1, 'x', new DateTime(2030, 5, 6), new byte[] { 1 }, new[] { 'a' }, ""];
+        [
+            null, (byte)0, false, (short)-3, 0, 1L << 40, 1.5f, 2.25m, 0.1, 'x', new DateTime(2030, 5, 6),
+            new byte[] { 1 }, new[] { 'a' }, "",
+        ];
         foreach (var value in values)
         {
             box.Value = value;

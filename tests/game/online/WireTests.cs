@@ -22,7 +22,8 @@ public sealed class WireTests : IDisposable
         writer.SetUrl("http://server");
         writer.resetData();
         Assert.Equal(
-            "d=MsgId%3d2%26Sid%3d%26Uid%3d0%26St%3d%26actionId%3d17002%26Pid%3da%2bb%2526%25c3%25a9%26sign%3d73ccd53d3396ec4719cf835a6b84cb64",
+            "d=MsgId%3d2%26Sid%3d%26Uid%3d0%26St%3d%26actionId%3d17002%26Pid%3da%2bb%2526%25c3%25a9"
+                + "%26sign%3d73ccd53d3396ec4719cf835a6b84cb64",
             Encoding.ASCII.GetString(new Action17002().Send(1, new() { ["PID"] = "a b&é" })));
     }
 
@@ -51,7 +52,8 @@ public sealed class WireTests : IDisposable
         Assert.Contains("&Pwd=hunter2&", Encoding.UTF8.GetString(writer.PostData()));
 
         Assert.True(PushJson("""{"StateCode":5,"StateDescription":"fine","Data":{"_password":"hunter2"}}"""));
-        Assert.Equal((5, "fine", "hunter2"), (reader.StatusCode, reader.Description, reader.readValue<Dictionary<string, string>>()!["_password"]));
+        Assert.Equal((5, "fine", "hunter2"),
+            (reader.StatusCode, reader.Description, reader.readValue<Dictionary<string, string>>()!["_password"]));
         Assert.False(PushJson("""{"Data":[thunter2]}"""));
         Assert.False(PushJson("null"));
 

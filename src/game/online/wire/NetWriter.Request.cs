@@ -56,7 +56,8 @@ public sealed partial class NetWriter
 
     public void SetBodyData(byte[]? body) => _bodyBuffer = body ?? [];
 
-    public byte[] GetDataBuffer() => _headBuffer is { Length: > 0 } && _bodyBuffer is not null ? [.. Framed(_headBuffer), .. _bodyBuffer] : [];
+    public byte[] GetDataBuffer() =>
+        _headBuffer is { Length: > 0 } && _bodyBuffer is not null ? [.. Framed(_headBuffer), .. _bodyBuffer] : [];
 
     /// <summary>The finished request, as it goes onto the wire.</summary>
     public byte[] PostData()

@@ -17,7 +17,8 @@ public sealed class AdTemplates : ITemplateSet
                     Prose("hint", "", 50, 720, 150).Says(1601).At(0, -200),
                     Pill("clock", 640, 64,
                         Bar("progress", Hue.Yellow, 624, 48),
-                        Image("dial", "ui/round_yellow", Label("countdown", "", 76, 100).At(0, 6)).Sized(130, 130).At(-330, -4)).At(35, -335),
+                        Image("dial", "ui/round_yellow", Label("countdown", "", 76, 100).At(0, 6))
+                            .Sized(130, 130).At(-330, -4)).At(35, -335),
                     Button("skipBtn", Hue.Stone, "ui/icon_fast", 360, 120).Says(1602).At(0, -490)))
             .OnLayer(Layers.Highlight).Persistent().With<AdCard>());
 

@@ -3,7 +3,8 @@ namespace Game.Tests.Online;
 /// <summary>The server link facing a scripted main server, with all that it reports written down.</summary>
 internal sealed class LinkRig : BareHost
 {
-    public LinkRig(NetworkType transport, Func<bool>? isOnline = null) : base(options => options with { IsOnline = isOnline ?? (() => true) })
+    public LinkRig(NetworkType transport, Func<bool>? isOnline = null)
+        : base(options => options with { IsOnline = isOnline ?? (() => true) })
     {
         GameConfig.MasterSeverIP = transport == NetworkType.Http ? Server.HttpAddress + "/main" : Server.TcpAddress;
         Net.Instance.NetErrorCallback = (kind, actionId, message) => Reports.Add($"{kind} {actionId} {message}");

@@ -36,7 +36,7 @@ internal sealed class Peer : IDisposable
     public void Answer(Request request, Reply reply) => Write(Reply.Framed(reply.ToPackage(request.MsgId, request.ActionId)));
 
     public void AnswerHttp(byte[] body, string header = "Server: scripted", string status = "200 OK") =>
-        Write([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n{header}\r\n\r\n"), .. body]);
+        Write([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n{header}\r\n\r\n"), .. body]);
 
     /// <summary>Reads on until the client hangs up, and throws if it does not.</summary>
     public void AwaitHangUp()
