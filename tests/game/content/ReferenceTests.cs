@@ -20,7 +20,8 @@ public sealed class ReferenceTests : IDisposable
     {
         references.Templates("code", "Prefabs/",
             [.. GameSource.ConstantsUsed(@"PATH_(?:Effect|Prefabs)_\w+"), .. GameSource.LiteralsGivenTo("getPrefab|Spawn")]);
-        references.Templates("a screen", "Prefabs/UI/", [.. GameSource.ConstantsUsed(@"PATH_UI_\w+"), .. GameSource.LiteralsGivenTo("getUI")]);
+        references.Templates("a screen", "Prefabs/UI/",
+            [.. GameSource.ConstantsUsed(@"PATH_UI_\w+"), .. GameSource.LiteralsGivenTo("getUI")]);
         references.Sprites("code", [.. GameSource.ConstantsUsed(@"PATH_Sprite_\w+"), .. GameSource.LiteralsGivenTo("loadSprite|Paint")]);
         references.Check("sound", [.. GameSource.ConstantsUsed(@"PATH_Music_\w+"), .. GameSource.LiteralsGivenTo("playSound|playMusic")],
             name => Assets.FindSound("Music/" + name) is not null);
@@ -80,7 +81,8 @@ public sealed class ReferenceTests : IDisposable
     public void EveryTextIsThereOnceInBothLanguagesWithTheSameBlanks()
     {
         var rows = Tables.GetLanguageData().languageAllData.ToLookup(row => row.Id, row => row.languageLst);
-        references.Check("text", rows.Select(row => row.Key), id => rows[id].ToList() is [[{ Length: > 0 } chinese, { Length: > 0 } english]]
+        references.Check("text", rows.Select(row => row.Key), id =>
+            rows[id].ToList() is [[{ Length: > 0 } chinese, { Length: > 0 } english]]
             && !Regex.IsMatch(english, @"\p{IsCJKUnifiedIdeographs}") && Blanks(chinese).SequenceEqual(Blanks(english)));
         references.AssertAllExist();
 
@@ -95,14 +97,14 @@ public sealed class ReferenceTests : IDisposable
         foreach (var path in Assets.TemplatePaths.ToList())
             references.Check("template", [path], _ => Assets.Template(path).Create(shelf).IsAlive());
         var players = shelf.AllBelow<ClipPlayer>();
-        references.Check("first clip", players.Where(player => player.AutoPlay is not null).Select(player => player.Object),
-            owner => owner.Get<ClipPlayer>() is var player && player.Clips.TryGetValue(player.AutoPlay!, out var clip) && Fits(clip, player));
-        references.Check("clips of the rig", players.Where(player => player.Clips.ContainsKey(AnimationSet.Plain.Walk)).Select(p => p.Object),
-            rig => rig.Get<ClipPlayer>().Clips.Values.All(clip => Fits(clip, rig.Get<ClipPlayer>())));
+        var rigs = players.Where(player => player.Clips.ContainsKey(AnimationSet.Plain.Walk));
+        references.Check("first clip", players.Where(p => p.AutoPlay is not null).Select(p => (p.Object, p.AutoPlay!)), Plays);
+        references.Check("clip of a rig", rigs.SelectMany(rig => rig.Clips.Keys, (rig, clip) => (rig.Object, clip)), Plays);
         references.Texts("a template", shelf.AllBelow<LanguageTxt>().SelectMany(words => words.languageInfos).Select(info => info.keyID));
         references.AssertAllExist();
 
-        static bool Fits(Clip clip, ClipPlayer player) => clip.Parts.All(part => player.Object.FindChild(part.Path) is not null);
+        static bool Plays((SceneObject Owner, string Clip) use) => use.Owner.Get<ClipPlayer>().Clips.TryGetValue(use.Clip, out var clip)
+            && clip.Parts.All(part => use.Owner.FindChild(part.Path) is not null);
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed partial class RandomPlayer
 
     /// <summary>Without this leaning, most of a run would be spent in the shops.</summary>
     private void HeadForALevel() =>
-        ClickOneOf(Buttons().FindAll(button => button.Name.EndsWith("StartBtn", StringComparison.OrdinalIgnoreCase) || button.Name == "goOnBtn"));
+        ClickOneOf(Buttons().FindAll(button => button.Name is "StartBtn" or "reStartBtn" or "goOnBtn"));
 
     /// <summary>Any other move would soon skip it.</summary>
     private void WatchAnAd()
@@ -95,8 +95,11 @@ public sealed partial class RandomPlayer
             Drag($"drag {cannon.cannonType}", Screen.PointOf(cannon.Object), Screen.PointOf(slot.Object), random.Next(40));
     }
 
-    private void DragAnywhere() =>
-        Drag("drag anywhere", AnyOf(Scene.All<CannonBase>()) is { } held ? Screen.PointOf(held.Object) : AnyPoint(), AnyPoint(), random.Next(200));
+    private void DragAnywhere()
+    {
+        var from = AnyOf(Scene.All<CannonBase>()) is { } cannon ? Screen.PointOf(cannon.Object) : AnyPoint();
+        Drag("drag anywhere", from, AnyPoint(), random.Next(200));
+    }
 
     private void Drag(string what, Vector2 from, Vector2 to, int frames)
     {

@@ -68,7 +68,8 @@ public sealed partial class RandomPlayer(int seed) : IDisposable
 
     private void Note(string move)
     {
-        var open = Screens.ViewLayer.Children.Concat(Screens.PopoutLayer.Children).Where(screen => screen.IsActive).Select(s => s.Name).ToList();
+        var open = Screens.ViewLayer.Children.Concat(Screens.PopoutLayer.Children)
+            .Where(screen => screen.IsActive).Select(screen => screen.Name).ToList();
         screensSeen.UnionWith(open);
         if (State.isStart)
             levelsSeen.Add(State.curLevel);

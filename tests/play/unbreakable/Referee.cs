@@ -79,7 +79,8 @@ public sealed partial class Referee
     private void WatchLog(TestGame game)
     {
         nextLogCheck = Clock.Frame + 60;
-        if (game.LogLines.FirstOrDefault(line => line.Level == LogLevel.Error && !HarmlessErrors.Contains(line.Message)).Message is { } error)
+        var errors = game.LogLines.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
+        if (errors.Except(HarmlessErrors).FirstOrDefault() is { } error)
             Assert.Fail($"An error was logged: {error}");
     }
 

@@ -2,7 +2,7 @@ using Xunit.Abstractions;
 
 namespace Game.Tests.Unbreakable;
 
-/// <summary>RANDOM_PLAY_SEEDS (such as 17 or 1-40) and RANDOM_PLAY_FRAMES (for each seed) repeat a failure or make the run longer.</summary>
+/// <summary>RANDOM_PLAY_SEEDS (17, or 1-40) and RANDOM_PLAY_FRAMES (for each seed) repeat a failure or lengthen the run.</summary>
 public sealed class UnbreakableTests(ITestOutputHelper output)
 {
     private static readonly int Frames = int.Parse(Environment.GetEnvironmentVariable("RANDOM_PLAY_FRAMES") ?? "25000");
