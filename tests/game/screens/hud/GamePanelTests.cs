@@ -115,14 +115,21 @@ public sealed class GamePanelTests
     }
 
     [Fact]
-    public void The_card_tip_stays_away_while_the_hand_is_empty()
+    public void The_card_tip_comes_and_goes_once_the_hand_holds_a_card()
     {
         using var game = TestGame.InLevel();
         Hud.Run(Hud.checkTipsShow());
-
         game.Run(seconds: 12);
-
         Assert.Null(Scene.Find("Tr_Tips"));
+
+        Hud.skillCardPanel.skillCardDic[SkillCardType.Bomb] = new();
+        game.RunUntil(() => Scene.Find("Tr_Tips") is not null, seconds: 12);
+        var (paper, arrow) = (Scene.Get("Img_tips"), Scene.Get("Tr_Arrow"));
+        game.Run(seconds: 3);
+        Assert.Equal((1, 1), (paper.LocalScale.X, arrow.Opacity));
+        game.Run(seconds: 5);
+        Assert.Equal(0, paper.LocalScale.X, 0.001f);
+        Assert.Equal(0, arrow.Opacity);
     }
 
     internal static IEnumerable<bool> PassedMarks(SceneObject strip) =>
