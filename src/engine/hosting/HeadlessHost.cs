@@ -16,12 +16,11 @@ public partial class HeadlessHost : IDisposable
 
     /// <summary>A <see cref="ManualClock"/> among the options moves on with the frames.</summary>
     public HeadlessHost(HostOptions options) =>
-        host = new(options with { Log = Record, PlaySound = voice => Sounds.Add(voice), OpenLink = Links.Add });
+        host = new(options with { Log = Record, PlaySound = voice => Sounds.Add(voice) });
 
     /// <summary>The latest lines, oldest first.</summary>
     public IReadOnlyCollection<LogEntry> LogLines => log;
     public List<Voice> Sounds { get; } = [];
-    public List<string> Links { get; } = [];
 
     public void Step(int frames = 1, float seconds = FrameSeconds)
     {

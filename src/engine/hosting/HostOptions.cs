@@ -24,5 +24,4 @@ public sealed record HostOptions
 
     /// <summary>Given each voice as it begins.</summary>
     public Action<Voice> PlaySound { get; init; } = _ => { };
-    public Action<string> OpenLink { get; init; } = _ => { };
 }

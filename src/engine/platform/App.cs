@@ -20,9 +20,6 @@ public static class App
     /// <summary>Asks the host to end after this frame.</summary>
     public static void Quit() => IsQuitting = true;
 
-    /// <summary>Shows a web page in the player's browser.</summary>
-    public static void OpenLink(string url) => Options.OpenLink(url);
-
     internal static void Start(HostOptions options)
     {
         (Options, IsQuitting, TargetFrameRate) = (options, false, 60);

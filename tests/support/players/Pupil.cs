@@ -1,7 +1,7 @@
-namespace Game.Tests.Screens;
+namespace Game.Testing;
 
 /// <summary>A new player who knows only the pointer, and does what the screen shows.</summary>
-internal sealed class Pupil(TestGame game)
+public sealed class Pupil(TestGame game)
 {
     /// <summary>Called before each thing that the pupil does for a guide.</summary>
     public Action<int>? Watching { get; init; }
@@ -13,8 +13,8 @@ internal sealed class Pupil(TestGame game)
     {
         for (var turn = 0; !done(); turn++)
         {
-            Assert.True(turn < 1500, $"Stuck in {Scene.Name} at guide {Guide}.");
-            Assert.Null(Scene.First<GameOverPopups>());
+            if (turn == 1500 || Scene.First<GameOverPopups>() is not null)
+                throw new InvalidOperationException($"Stuck or beaten in {Scene.Name} at guide {Guide}.");
             Act();
             for (var frame = 0; frame < 20 && !done(); frame++)
                 game.Step();

@@ -1,0 +1,65 @@
+using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
+using Game;
+
+namespace Desktop;
+
+/// <summary>Puts the window, the speaker and the log together and runs the game in them until it quits.</summary>
+public static class DesktopGame
+{
+    private const int PausedPollMilliseconds = 100;
+
+    public static void Run(IReadOnlyDictionary<string, string> settings)
+    {
+        // The runtime would end the process on these before SDL heard of them, and without a save.
+        using var quit = new CancellationTokenSource();
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+
+        var dataFolder = settings[SettingsReader.DataDir.Name];
+        using var log = new LogFile(dataFolder, Enum.Parse<LogLevel>(settings[SettingsReader.LogLevel.Name], ignoreCase: true));
+        using var window = new Window();
+        using var speaker = new Speaker(log.Write);
+        using var host = new Host(new()
+        {
+            DataFolder = dataFolder,
+            Settings = settings,
+            Seed = Random.Shared.Next(),
+            Language = Window.PreferredLanguage(),
+            DeviceModel = $"{RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}",
+            ScreenSize = Window.DisplaySize(),
+            IsOnline = () => IsLocal(LaunchOptions.Server.Value) || NetworkInterface.GetIsNetworkAvailable(),
+            Log = log.Write,
+            PlaySound = speaker.Play,
+        });
+        GameStart.Run();
+        Loop(host, window, speaker, quit.Token);
+
+        void AskToQuit(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            quit.Cancel();
+        }
+    }
+
+    private static void Loop(Host host, Window window, Speaker speaker, CancellationToken quit)
+    {
+        var pacer = new FramePacer();
+        while (!quit.IsCancellationRequested && !App.IsQuitting && !window.IsClosed)
+        {
+            window.PumpEvents();
+            host.SetPaused(window.IsMinimised);
+            speaker.IsPaused = window.IsMinimised;
+            if (window.IsMinimised)
+            {
+                Thread.Sleep(PausedPollMilliseconds);
+                pacer.Restart();
+                continue;
+            }
+            var seconds = pacer.WaitForNextFrame(App.TargetFrameRate);
+            window.Present((canvas, size) => host.Frame(seconds, canvas, size));
+        }
+    }
+
+    private static bool IsLocal(string server) => Uri.TryCreate(server, UriKind.Absolute, out var url) && url.IsLoopback;
+}

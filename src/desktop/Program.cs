@@ -1,0 +1,19 @@
+using Desktop;
+using Game;
+
+if (args.Any(arg => arg is "--help" or "-h"))
+{
+    Console.Write(SettingsReader.Help());
+    return 0;
+}
+
+try
+{
+    DesktopGame.Run(SettingsReader.Read(args, Environment.GetEnvironmentVariables()));
+    return 0;
+}
+catch (LaunchException error)
+{
+    Console.Error.WriteLine($"Quorvane Tower: {error.Message}");
+    return 1;
+}

@@ -1,0 +1,37 @@
+using System.Runtime.InteropServices;
+
+namespace Desktop;
+
+/// <summary>Shuts the standard error stream for a while. Linux's sound libraries fill it with complaints when there is no device.</summary>
+internal readonly partial struct QuietErrors(int saved) : IDisposable
+{
+    private const int StandardError = 2;
+
+    public static QuietErrors Begin()
+    {
+        if (!OperatingSystem.IsLinux())
+            return new(-1);
+        using var nowhere = File.OpenHandle("/dev/null", FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+        var saved = Duplicate(StandardError);
+        if (saved >= 0)
+            Replace((int)nowhere.DangerousGetHandle(), StandardError);
+        return new(saved);
+    }
+
+    public void Dispose()
+    {
+        if (saved < 0)
+            return;
+        Replace(saved, StandardError);
+        Close(saved);
+    }
+
+    [LibraryImport("libc", EntryPoint = "dup")]
+    private static partial int Duplicate(int descriptor);
+
+    [LibraryImport("libc", EntryPoint = "dup2")]
+    private static partial int Replace(int descriptor, int replaced);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int Close(int descriptor);
+}
