@@ -19,6 +19,7 @@ public sealed unsafe partial class Window : IDisposable
     /// <exception cref="LaunchException">There is no display, or no OpenGL.</exception>
     public Window()
     {
+        using var quiet = QuietErrors.Begin();
         SDL_SetAppMetadata(Title, null, "quorvane-tower");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
