@@ -5,6 +5,7 @@ public sealed class CampaignTests : IDisposable
 {
     private TestGame game = TestGame.Start();
     private int claims;
+    private int popups;
 
     private static GameMgr State => GameMgr.getInst();
 
@@ -14,6 +15,7 @@ public sealed class CampaignTests : IDisposable
     public void A_player_gets_from_the_first_run_to_the_end_claiming_rewards_and_quitting_on_the_way()
     {
         new Pupil(game).PlayUntil(() => State.curLevel == 3 && Scene.Find("startPanel") is not null);
+        AwaitMenu();
         for (var attempt = 0; State.curLevel <= 20; attempt++)
         {
             Assert.True(attempt < 30, $"Level {State.curLevel} is never won.");
@@ -55,9 +57,12 @@ public sealed class CampaignTests : IDisposable
 
     private void StartLevel()
     {
-        for (; Scene.Find("activityGetPopups") is not null; claims++)
+        while (UIMgr.getInst().PopoutLayer.Children.LastOrDefault(popup => popup.Name.StartsWith("activity")) is { } news)
         {
-            ClickWhenShown("activityGetPopups/bg/get/GetButton");
+            Assert.True(++popups < 100, $"{news.Name} cannot be left.");
+            var isReward = news.Name == "activityGetPopups";
+            claims += isReward ? 1 : 0;
+            game.Click(news.Child(isReward ? "bg/get/GetButton" : "bg/CloseBtn"));
             game.Run(5);
         }
         if (Scene.Find("StartPopups") is null)
