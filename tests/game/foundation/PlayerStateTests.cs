@@ -1,0 +1,118 @@
+using static Game.Tests.Foundation.Playing;
+
+namespace Game.Tests.Foundation;
+
+public sealed class PlayerStateTests
+{
+    [Theory]
+    [InlineData(0, 2.25, 2, 0.75)]
+    [InlineData(1, 20, 21, 1)]
+    [InlineData(9, 20, 9, 1)]
+    [InlineData(2, -100, 2, 1)]
+    public void Time_away_is_paid_in_energy(int before, double intervalsAway, int after, double intervalsToNext)
+    {
+        using var first = TestGame.Start().Loaded();
+        var interval = Manager.engryCDTime * 60;
+        Manager.engryNum = before;
+
+        using var second = first.Restart(() => first.WallClock.Advance(TimeSpan.FromSeconds(intervalsAway * interval))).OnMenu();
+
+        Assert.Equal(after, Manager.engryNum);
+        Assert.InRange(Manager.CurResidueEngryCdTime, intervalsToNext * interval - 10, intervalsToNext * interval);
+    }
+
+    [Fact]
+    public void Energy_comes_back_in_play_up_to_the_maximum()
+    {
+        using var game = TestGame.Start().OnMenu();
+        Manager.engryCDTime = 1;
+        game.Run(1.1f);
+        Manager.ReduceEngry(2);
+
+        game.Step(frames: 58 * 4, seconds: 0.25f);
+        Assert.Equal(Manager.engryMaxNum - 2, Manager.engryNum);
+        game.Step(frames: 4 * 4, seconds: 0.25f);
+        Assert.Equal(Manager.engryMaxNum - 1, Manager.engryNum);
+        game.Step(frames: 130 * 4, seconds: 0.25f);
+        Assert.Equal(Manager.engryMaxNum, Manager.engryNum);
+        Assert.Null(Manager.engryCdTimer);
+    }
+
+    [Fact]
+    public void Props_go_to_the_inventory_the_energy_bar_or_the_running_buffs()
+    {
+        using var game = TestGame.Start().Loaded();
+        var (pack, free) = (PropOfType(PropItemExcelProps.EnergyPack), PropOfType(PropItemExcelProps.FreeEnergyBuff));
+        Manager.AddProp(1, 1);
+        Manager.AddProp(3, 1);
+        Manager.AddProp(3, 2);
+        Manager.ReduceProp(1, 1);
+        Manager.ReduceProp(3, 1);
+        Assert.Equal((3, 2), Manager.propDic.Values.Select(prop => (prop.id, prop.num)).Single());
+
+        Manager.engryNum = 0;
+        Manager.AddProp(pack.id, 2);
+        Manager.AddProp(free.id, 1);
+        Manager.ReduceEngry(1);
+        Assert.Equal(2 * pack.prop_num, Manager.engryNum);
+
+        game.WallClock.Advance(TimeSpan.FromHours(free.rewardTime));
+        Manager.ReduceEngry(99);
+        Assert.Equal((0, 0), (Manager.engryNum, Manager.useStagePropInfoList.Count));
+    }
+
+    [Fact]
+    public void Gold_that_is_not_there_cannot_be_spent()
+    {
+        using var game = TestGame.Start().Loaded();
+        List<int> heard = [];
+        Manager.onGoldChangeAction += heard.Add;
+
+        Manager.AddGold(99);
+
+        Assert.False(Manager.ReduceGold(100));
+        Assert.True(Manager.ReduceGold(99));
+        Assert.Equal([99, 0], heard);
+    }
+
+    [Theory]
+    [InlineData(0, 3, true)]
+    [InlineData(1, 5, false)]
+    [InlineData(-1, 5, false)]
+    public void Another_day_renews_the_ad_quotas_and_the_daily_reward(int days, int goldAds, bool stillDue)
+    {
+        using var first = TestGame.Start().Loaded();
+        Manager.curTodayAdBuyGoldTime = 3;
+        Manager.TodayFirstWinAcitvityReward();
+
+        using var second = first.Restart(() => first.WallClock.Advance(TimeSpan.FromDays(days))).Loaded();
+
+        Assert.Equal((goldAds, stillDue), (Manager.curTodayAdBuyGoldTime, Activity(ActivityType.ActivityReward).isCanGet));
+    }
+
+    [Fact]
+    public void The_rating_prompt_comes_past_a_level_and_then_only_on_a_streak_on_another_day()
+    {
+        using var game = TestGame.Start().OnMenu();
+        Assert.False(Prompts());
+        Manager.curMaxLevel = Manager.evaluateFirstLV + 1;
+        Assert.True(Prompts());
+
+        Activity(ActivityType.WinActivity).winningNum = Manager.evaluateAgainTimes;
+        Assert.False(Prompts());
+        game.WallClock.Advance(TimeSpan.FromDays(1));
+        Assert.True(Prompts());
+
+        game.WallClock.Advance(TimeSpan.FromDays(1));
+        Manager.isCanAgainEvaluate = false;
+        Assert.False(Prompts());
+
+        static bool Prompts()
+        {
+            var open = UIMgr.getInst().PopoutLayer.Children;
+            var before = open.Count;
+            Manager.IsShowEvaluate();
+            return open.Count > before;
+        }
+    }
+}

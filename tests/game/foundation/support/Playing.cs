@@ -1,0 +1,28 @@
+namespace Game.Tests.Foundation;
+
+/// <summary>Short ways to the player's state.</summary>
+internal static class Playing
+{
+    public static GameMgr Manager => GameMgr.getInst();
+    public static ResourcesMgr Tables => ResourcesMgr.getInst();
+    public static string SaveFile => Path.Join(App.DataFolder, ArchiveMgr.ArchiveName);
+
+    public static ActivityInfo Activity(ActivityType type) => Manager.activityMgr.getActivityInfobyType(type)!;
+
+    public static PropItemExcelProps PropOfType(int type) => Tables.getPropItemExcelProps.First(row => row.type == type);
+
+    /// <summary>Runs the first frame, in which the save is read.</summary>
+    public static TestGame Loaded(this TestGame game)
+    {
+        game.Step();
+        return game;
+    }
+
+    public static TestGame OnMenu(this TestGame game)
+    {
+        game.OpenMenuWithoutTutorial();
+        return game;
+    }
+
+    public static int Logged(this TestGame game, string text) => game.LogLines.Count(line => line.Message.Contains(text));
+}
