@@ -1,0 +1,11 @@
+namespace Desktop.Tests;
+
+/// <summary>An empty folder that goes away with its test.</summary>
+internal sealed class TempFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("quorvane-").FullName;
+
+    public string this[string file] => System.IO.Path.Join(Path, file);
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}
