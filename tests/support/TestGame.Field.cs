@@ -1,6 +1,3 @@
-using Game.Battle;
-using Game.Screens;
-
 namespace Game.Testing;
 
 public sealed partial class TestGame

@@ -3,9 +3,9 @@ namespace Game.Templates;
 /// <summary>The scenes of play. Each subsystem supplies its share of the roots in a file of this class.</summary>
 public sealed partial class Scenes : ITemplateSet
 {
-    public const string First = "01_Loading";
-    public const string Menu = "02_Start";
-    public const string Battle = "03_Game";
+    public const string First = GameConst.LoadingScene;
+    public const string Menu = GameConst.StartScene;
+    public const string Battle = GameConst.GameScene;
 
     public void Define()
     {
@@ -17,7 +17,8 @@ public sealed partial class Scenes : ITemplateSet
 
     private static IEnumerable<Template> LastingRoots() => [.. Cameras(), .. Managers(), .. Services(), .. Interface(), TestLoginCanvas()];
 
-    private static IEnumerable<Template> BattleRoots() => [EffectPools(), BarTemplates.Root(), .. FieldRoots(), .. BoardRoots(), .. HudRoots()];
+    private static IEnumerable<Template> BattleRoots() =>
+        [EffectPools(), BarTemplates.Root(), .. FieldRoots(), .. BoardRoots(), .. HudRoots()];
 
     private static IEnumerable<Template> Cameras() =>
     [

@@ -25,9 +25,6 @@ internal static class BoardChecks
         }
     }
 
-    public static bool Logged(this TestGame game, params string[] parts) =>
-        game.LogLines.Any(line => parts.All(part => line.Message.Contains(part)));
-
     public static int Played(this TestGame game, string sound) => game.Sounds.Count(voice => voice.Clip == Assets.Sound("Music/" + sound));
 
     public static Item Put(this TestGame game, int x, int y, ItemInfo info) => game.Board.Cells[x, y].Place(info, game.Board.ItemsParent)!;

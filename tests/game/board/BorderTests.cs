@@ -1,6 +1,6 @@
 namespace Game.Tests;
 
-public class BorderTests
+public sealed class BorderTests
 {
     [Theory]
     [InlineData(5, 5, "IBT_LeftTop IBT_LeftBottom IBT_RightTop IBT_RightBottom")]
@@ -9,7 +9,7 @@ public class BorderTests
     [InlineData(3, 7, "IBT_LeftTop IBT_LeftBottom IBT_RightTop IBT_RightBottom LBT_TopLeft LBT_TopRight OLBT_TopLeft_W OLBT_TopRight_W")]
     [InlineData(2, 2, "CBT_LeftTop CBT_LeftBottom CBT_RightTop CBT_RightBottom IBT_LeftTop IBT_LeftBottom IBT_RightTop IBT_RightBottom " +
         "OCBT_LeftTop_N OCBT_LeftBottom_N OCBT_RightTop_N OCBT_RightBottom_N")]
-    public void EachCellShowsItsSprites(int x, int y, string sprites)
+    public void Each_cell_shows_its_sprites(int x, int y, string sprites)
     {
         using var game = TestGame.InLevel(". . #\n.\n.");
         var border = Scene.All<GameBorder>().Single(border => border.master == game.Board.Cells[x, y]);
@@ -22,7 +22,7 @@ public class BorderTests
     }
 
     [Fact]
-    public void TheRailClosesAroundEveryHole()
+    public void The_rail_closes_around_every_hole()
     {
         using var game = TestGame.InLevel("""
             # # . . . . . #

@@ -1,9 +1,9 @@
 namespace Game.Tests;
 
-public class CellTests
+public sealed class CellTests
 {
     [Fact]
-    public void AreasEndAtTheEdgeOfTheBoard()
+    public void Areas_end_at_the_edge_of_the_board()
     {
         using var game = TestGame.InLevel();
         var (corner, middle, high) = (game.Board.Cells[0, 0], game.Board.Cells[3, 4], game.Board.Cells[2, 6]);
@@ -21,7 +21,7 @@ public class CellTests
     }
 
     [Fact]
-    public void MovingAnItemMovesItsLinkItsNameAndItsOrder()
+    public void Moving_an_item_moves_its_link_its_name_and_its_order()
     {
         using var game = TestGame.InLevel("R B");
         var (red, blue) = (game.ItemAt(0, 0)!, game.ItemAt(1, 0)!);

@@ -1,11 +1,11 @@
 namespace Game.Tests;
 
-public class EditorSceneTests
+public sealed class EditorSceneTests
 {
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void TheEditorLeadsToItsLevelWithNoTutorialOrLoadingPanel(int level)
+    public void The_editor_leads_to_its_level_with_no_tutorial_or_loading_panel(int level)
     {
         using var game = TestGame.StartWith(("scene", "LevelEditor"), ("level", $"{level}"));
         Assert.Equal("LevelEditor", Scene.Name);
@@ -20,7 +20,7 @@ public class EditorSceneTests
     }
 
     [Fact]
-    public void InsideTheEditorSceneTheLevelStartsByItselfAfterASecond()
+    public void Inside_the_editor_scene_the_level_starts_by_itself_after_a_second()
     {
         using var game = TestGame.StartWith(("scene", "LevelEditor"), ("level", "2"));
         game.Step();
@@ -31,11 +31,11 @@ public class EditorSceneTests
 
         game.RunUntil(() => game.CanTap && Scene.First<Attacker>() is not null);
         Assert.Equal((Scenes.Editor, 2), (Scene.Name, GameMgr.getInst().level!.LevelNoo));
-        Assert.True(game.Logged("!!!!!!!!!!!!!!!!!!!!!! 2"));
+        Assert.Equal(1, game.Logged("!!!!!!!!!!!!!!!!!!!!!! 2"));
     }
 
     [Fact]
-    public void AnUnknownSceneOrLevelIsRefused()
+    public void An_unknown_scene_or_level_is_refused()
     {
         Assert.False(LaunchOptions.StartScene.Accepts!("04_Bonus"));
         var refusal = Assert.Throws<LaunchException>(() => TestGame.StartWith(("scene", "LevelEditor"), ("level", "404")));

@@ -1,12 +1,12 @@
 namespace Game.Tests;
 
-public class ExplosionTests
+public sealed class ExplosionTests
 {
     [Theory]
     [InlineData(". . G\n. . x\nR R | G", ". . . G")]
     [InlineData("R R - G # x B", ". . . . #")]
     [InlineData(". Gc Gc Gc Gc\nR R * G Y", ". . . . Gc\n. . . . Y")]
-    public void ASkillItemBesideAClearHitsItsAreaHalfASecondLater(string board, string left)
+    public void A_skill_item_beside_a_clear_hits_its_area_half_a_second_later(string board, string left)
     {
         using var game = TestGame.InLevel(board);
         game.Tap(0, 0);
@@ -17,7 +17,7 @@ public class ExplosionTests
     }
 
     [Fact]
-    public void ExplosionsChainByOneLinkEveryHalfSecond()
+    public void Explosions_chain_by_one_link_every_half_second()
     {
         using var game = TestGame.InLevel("""
             . . . . . . . Gc
@@ -34,7 +34,7 @@ public class ExplosionTests
     }
 
     [Fact]
-    public void ABallBeamsToEveryCubeOfItsColour()
+    public void A_ball_beams_to_every_cube_of_its_colour()
     {
         using var game = TestGame.InLevel("R R . G B Bo B");
         game.Put(2, 0, ItemInfo.Skill(ItemSkillType.BallCube, ItemColor.Blue));
@@ -49,7 +49,7 @@ public class ExplosionTests
     [InlineData(SkillCardType.Bomb_Bomb, 25, 0)]
     [InlineData(SkillCardType.Rocket_Bomb, 39, 12)]
     [InlineData(SkillCardType.Ball_Ball, 64, 0)]
-    public void TwoJoinedSkillItemsHitALargerArea(SkillCardType type, int cleared, int sweeps)
+    public void Two_joined_skill_items_hit_a_larger_area(SkillCardType type, int cleared, int sweeps)
     {
         using var game = TestGame.InLevel(BoardChecks.Full("Gc"));
         game.Falls.Enabled = false;
@@ -68,7 +68,7 @@ public class ExplosionTests
     [Theory]
     [InlineData(SkillCardType.Rocket_Ball, typeof(RockerItem))]
     [InlineData(SkillCardType.Bomb_Ball, typeof(BombItem))]
-    public void AJoinedBallTurnsItsColourIntoSkillItemsAndSetsThemOff(SkillCardType type, Type made)
+    public void A_joined_ball_turns_its_colour_into_skill_items_and_sets_them_off(SkillCardType type, Type made)
     {
         using var game = TestGame.InLevel("| . . B G B . B");
         var ball = game.Put(1, 0, ItemInfo.Skill(ItemSkillType.BallCube, ItemColor.Blue)).Cell!;
@@ -81,5 +81,13 @@ public class ExplosionTests
         Assert.DoesNotContain(game.Board.CellsByRow, cell => cell.Holds(ItemType.SkillItem));
         Assert.True(game.CanTap && GameMgr.getInst().isCanCombineSkill);
         game.ShouldBeAtRest();
+    }
+
+    [Fact]
+    public void Skill_items_join_only_side_by_side()
+    {
+        using var game = TestGame.InLevel("G G |\n* - R @");
+        var joined = new MatchFinder(game.Board.Cells).FindCellCombinSkillsMatch(game.Board.Cells[0, 0]);
+        Assert.Equal(["Cell 0:0", "Cell 1:0"], joined.Select(cell => $"{cell}"));
     }
 }

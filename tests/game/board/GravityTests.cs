@@ -1,6 +1,6 @@
 namespace Game.Tests;
 
-public class GravityTests
+public sealed class GravityTests
 {
     private const string Deadlock = """
         R G R G R G R G
@@ -17,7 +17,7 @@ public class GravityTests
     [InlineData("c1 c1\n. c1\n. .\nl2 +", "c1 c1\n. c1\nl2 +\n.")]
     [InlineData("c1 c1\n. c1\n# .\n. .\nl2 +", "c1 c1\n. c1\n# .\nl2 +\n.")]
     [InlineData("c1 c1\n. c1\n# .\nl2 +", "c1 c1\n. c1\n# .\nl2 +")]
-    public void ItemsFallAndLogsRiseAsFarAsTheyCan(string board, string settled)
+    public void Items_fall_and_logs_rise_as_far_as_they_can(string board, string settled)
     {
         using var game = TestGame.InLevel(board);
         game.Run(2);
@@ -29,7 +29,7 @@ public class GravityTests
     [InlineData("l1", "RollingLogBullet")]
     [InlineData("l2", "RollingLogBullet2")]
     [InlineData("l3", "RollingLogBullet3")]
-    public void AFreedLogLeavesAtTheTopAndFallsGoOn(string log, string bullet)
+    public void A_freed_log_leaves_at_the_top_and_falls_go_on(string log, string bullet)
     {
         using var game = TestGame.InLevel($"R R R G\n{log} . . R\nB B B B");
         game.Tap(0, 2);
@@ -45,7 +45,19 @@ public class GravityTests
     }
 
     [Fact]
-    public void CubesComeOnlyWhileTheRefillWindowIsOpenAndPassHedgesButNotCrates()
+    public void A_log_that_breaks_while_it_rises_does_not_freeze_the_board()
+    {
+        using var game = TestGame.InLevel("c1\n.\n.\n.\n.\nl1");
+        var log = game.ItemAt(0, 0)!;
+        game.Step(2);
+        Assert.False(game.Falls.isFall);
+        log.ReOrderDestory();
+        game.Run(1);
+        Assert.True(game.Falls.isFall);
+    }
+
+    [Fact]
+    public void Cubes_come_only_while_the_refill_window_is_open_and_pass_hedges_but_not_crates()
     {
         using var game = TestGame.InLevel("# . . .\n# . . .\n. # . .\n.\n. . c1\n.\n.\n.");
         game.Run(1);
@@ -66,7 +78,7 @@ public class GravityTests
     }
 
     [Fact]
-    public void ThePauseLastsOneSecondFromItsLastCall()
+    public void The_pause_lasts_one_second_from_its_last_call()
     {
         using var game = TestGame.InLevel("R\n.");
         game.Falls.StopAllFalls();
@@ -79,7 +91,7 @@ public class GravityTests
     }
 
     [Fact]
-    public void ADeadBoardIsReshuffledWithTheSameCubesUntilItHasAMove()
+    public void A_dead_board_is_reshuffled_with_the_same_cubes_until_it_has_a_move()
     {
         using var game = TestGame.InLevel(Deadlock);
         game.Run(0.9f);
@@ -92,7 +104,7 @@ public class GravityTests
     [Theory]
     [InlineData(". G R G R G R G")]
     [InlineData("* G R G R G R G")]
-    public void ASparseBoardOrOneWithASkillItemIsLeftAlone(string topRow)
+    public void A_sparse_board_or_one_with_a_skill_item_is_left_alone(string topRow)
     {
         var board = topRow + Deadlock[Deadlock.IndexOf('\n')..];
         using var game = TestGame.InLevel(board);
@@ -104,7 +116,7 @@ public class GravityTests
     [Theory]
     [InlineData("R G B Y")]
     [InlineData("R . R . R")]
-    public void ABoardThatNoShuffleCanHelpStillTakesItsRefill(string cubes)
+    public void A_board_that_no_shuffle_can_help_still_takes_its_refill(string cubes)
     {
         using var game = TestGame.InLevel(cubes + string.Concat(Enumerable.Repeat("\n# # # # # # # #", 4)));
         game.Step(2);

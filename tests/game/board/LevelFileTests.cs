@@ -1,9 +1,9 @@
 namespace Game.Tests;
 
-public class LevelFileTests
+public sealed class LevelFileTests
 {
     [Fact]
-    public void GridsAndWavesLoadIntoTheModel()
+    public void Grids_and_waves_load_into_the_model()
     {
         var level = LevelFile.Parse(new TestLevel("Rc . l2\n? G", """
             v  < <  .
@@ -37,12 +37,12 @@ public class LevelFileTests
     [InlineData("", null, """{ "monsters": "1x4", "sped": 1 }""", "sped")]
     [InlineData("", null, """{ "monsters": null }""", "monsters")]
     [InlineData("", null, "", "needs waves")]
-    public void AFaultIsNamed(string board, string? field, string? waves, string fault) =>
+    public void A_fault_is_named(string board, string? field, string? waves, string fault) =>
         Assert.Contains(fault,
             Assert.Throws<FormatException>(() => LevelFile.Parse(new TestLevel(board, field, waves).ToString())).Message);
 
     [Fact]
-    public void BadFilesAreReportedByNameAndTheOthersStillLoad()
+    public void Bad_files_are_reported_by_name_and_the_others_still_load()
     {
         var good = new TestLevel("R").ToString();
         (string Name, string Text, string Fault)[] files =
@@ -54,14 +54,14 @@ public class LevelFileTests
             options with { ExtraContent = files.ToDictionary(file => $"Data/LevelData/{file.Name}.json", file => file.Text) });
 
         var levels = EditorLevelMgr.getInst();
-        Assert.All(files.Where(file => file.Fault != ""), file => Assert.True(game.Logged(file.Name + ".json", file.Fault), file.Name));
+        Assert.All(files.Where(file => file.Fault != ""), file => Assert.Equal(1, game.Logged(file.Name + ".json", file.Fault)));
         Assert.Null(levels.getLevelData(901));
         Assert.Equal("L9_v02", levels.getLevelData(902)!.name);
         Assert.Single(levels.getLevelData(903)!.itemPiece);
     }
 
     [Fact]
-    public void TheMenuRefusesALevelThatDidNotLoadAndChargesNothing()
+    public void The_menu_refuses_a_level_that_did_not_load_and_charges_nothing()
     {
         using var game = TestGame.Start(options =>
             options with { ExtraContent = new Dictionary<string, string> { ["Data/LevelData/Level_03.json"] = "{" } });

@@ -1,9 +1,9 @@
 namespace Game.Tests;
 
-public class LevelSetUpTests
+public sealed class LevelSetUpTests
 {
     [Fact]
-    public void EveryPieceHasALookOfItsOwnAndFitsItsCells()
+    public void Every_piece_has_a_look_of_its_own_and_fits_its_cells()
     {
         using var game = TestGame.InLevel();
         var infos = BoardGrid.Legend.Where(word => word.Key[0] is not ('?' or '.' or '+')).Select(word => Pieces.InfoOf(word.Value))
@@ -28,15 +28,15 @@ public class LevelSetUpTests
     [InlineData(". . . . . . . l2", "", "RollingLog2障碍编辑在非法地带")]
     [InlineData("h R", ". R", "木马障碍编辑在非法地带")]
     [InlineData(". h\nl2", "l2 +", "木马障碍编辑在非法地带")]
-    public void ALargePieceTakesItsCellsOrIsReportedAndSkipped(string board, string built, string? error)
+    public void A_large_piece_takes_its_cells_or_is_reported_and_skipped(string board, string built, string? error)
     {
         using var game = TestGame.InLevel(board);
         game.ShouldShow(built);
-        Assert.Equal(error is not null, game.Logged(error ?? "非法地带", "Level_03"));
+        Assert.Equal(error is not null, game.Logged(error ?? "非法地带", "Level_03") > 0);
     }
 
     [Fact]
-    public void ChosenPropsReplaceCubesAndAreSpentAndAnUnknownOneIsIgnored()
+    public void Chosen_props_replace_cubes_and_are_spent_and_an_unknown_one_is_ignored()
     {
         var owned = 0;
         using var game = TestGame.InLevel(BoardChecks.Full("?"), beforeLevel: () =>
@@ -54,7 +54,7 @@ public class LevelSetUpTests
     }
 
     [Fact]
-    public void AStartPropsBuffPlacesItsPropsAndWithoutCubesTheyAreLost()
+    public void A_start_props_buff_places_its_props_and_without_cubes_they_are_lost()
     {
         PropItemExcelProps buff = null!;
         using var game = TestGame.InLevel(BoardChecks.Full("R"), beforeLevel: () =>
@@ -67,11 +67,11 @@ public class LevelSetUpTests
         Scene.All<Item>().ForEach(item => item.ReOrderDestory());
         GameMgr.getInst().level!.UseProps();
         game.ShouldShow("");
-        Assert.True(game.Logged("cell == null"));
+        Assert.NotEqual(0, game.Logged("cell == null"));
     }
 
     [Fact]
-    public void WhatIsNoItemLeavesNothingBehind()
+    public void What_is_no_item_leaves_nothing_behind()
     {
         using var game = TestGame.InLevel();
         ItemInfo[] nonsense = [new((ItemType)13), ItemInfo.Cube(ItemColor.None), ItemInfo.Skill(ItemSkillType.None)];

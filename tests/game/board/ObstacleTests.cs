@@ -1,13 +1,13 @@
 namespace Game.Tests;
 
-public class ObstacleTests
+public sealed class ObstacleTests
 {
     [Theory]
     [InlineData("c3", 1, "crate1")]
     [InlineData("m", 1, "milk1")]
     [InlineData("s", 1, "boots")]
     [InlineData("h\n.", 4, "horse")]
-    public void AnObstacleCountsOnlyWithItsLastHit(string board, int counted, string lastLook)
+    public void An_obstacle_counts_only_with_its_last_hit(string board, int counted, string lastLook)
     {
         using var game = TestGame.InLevel(board);
         var obstacle = Scene.First<Item>()!;
@@ -25,7 +25,7 @@ public class ObstacleTests
     }
 
     [Fact]
-    public void AClearThatTouchesTwoPartsOfAHorseHitsItOnce()
+    public void A_clear_that_touches_two_parts_of_a_horse_hits_it_once()
     {
         using var game = TestGame.InLevel("h + R\n+ + R");
         var horse = game.ItemAt(0, 1)!;
@@ -35,7 +35,7 @@ public class ObstacleTests
     }
 
     [Fact]
-    public void ABasketFiresWithEveryHitADandelionOnceAndAZombieNeverGoes()
+    public void A_basket_fires_with_every_hit_a_dandelion_once_and_a_zombie_never_goes()
     {
         using var game = TestGame.InLevel("b d");
         game.Run(1);
@@ -49,7 +49,7 @@ public class ObstacleTests
     }
 
     [Fact]
-    public void APanelGoesWithTheCubeOnItAndSendsABubble()
+    public void A_panel_goes_with_the_cube_on_it_and_sends_a_bubble()
     {
         using var game = TestGame.InLevel(". . . . R R G");
         foreach (var x in new[] { 5, 6 })

@@ -2,13 +2,13 @@ using System.Reflection;
 
 namespace Game.Tests;
 
-public class RandomPlayTests
+public sealed class RandomPlayTests
 {
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 12)];
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void AnyBoardStaysLinkedAndComesToRest(int seed)
+    public void Any_board_stays_linked_and_comes_to_rest(int seed)
     {
         var random = new Random(seed);
         string[] words =
@@ -33,7 +33,7 @@ public class RandomPlayTests
     }
 
     [Fact]
-    public void ASettledBoardAllocatesNothing()
+    public void A_settled_board_allocates_nothing()
     {
         using var game = TestGame.InLevel("c1 c1\nl2 + c3 m #\n" + string.Join('\n', Enumerable.Repeat("? ? ? ? ? ? R R", 6)));
         game.Run(2);

@@ -1,6 +1,6 @@
 namespace Game.Tests;
 
-public class TapTests
+public sealed class TapTests
 {
     [Theory]
     [InlineData("R B B", "R B B")]
@@ -13,7 +13,7 @@ public class TapTests
     [InlineData("B B B B B B B G", "B! . . . . . . G")]
     [InlineData("o R R", "o R R")]
     [InlineData("| R R", ". R R")]
-    public void ATapOnTheCornerClears(string board, string left)
+    public void A_tap_on_the_corner_clears(string board, string left)
     {
         using var game = TestGame.InLevel(board);
         game.Tap(0, 0);
@@ -23,14 +23,14 @@ public class TapTests
     }
 
     [Fact]
-    public void AClearFeedsItsCannonAndLocksTheBoardForHalfASecond()
+    public void A_clear_feeds_its_cannon_and_locks_the_board_for_half_a_second()
     {
         using var game = TestGame.InLevel("R R R B B Y");
         game.Tap(5, 0);
         Assert.True(game.CanTap);
 
         game.Tap(0, 0);
-        Assert.Equal((4, 0), (Cannon(CannonType.Red).curCacheUpgrade, Cannon(CannonType.Blue).curCacheUpgrade));
+        Assert.Equal((4, 0), (game.Cannon(CannonType.Red).curCacheUpgrade, game.Cannon(CannonType.Blue).curCacheUpgrade));
         game.Run(0.3f);
         game.Tap(3, 0);
         game.ShouldShow(". . . B B Y");
@@ -42,7 +42,7 @@ public class TapTests
     }
 
     [Fact]
-    public void ALargeGroupLooksChargedAndLeavesASkillForItsCannon()
+    public void A_large_group_looks_charged_and_leaves_a_skill_for_its_cannon()
     {
         using var game = TestGame.InLevel("""
             Y Y Y . G G G
@@ -59,14 +59,14 @@ public class TapTests
         Assert.Equal(1, game.Played("props sound_01"));
         game.Tap(5, 0);
         Assert.Null(game.ItemAt(5, 0));
-        game.RunUntil(() => Cannon(CannonType.Green).cannonInfo.isGreenSkill, seconds: 2);
+        game.RunUntil(() => game.Cannon(CannonType.Green).cannonInfo.isGreenSkill, seconds: 2);
     }
 
     [Fact]
-    public void PauseAndWidgetsStopATapButNotTheTutorialsTap()
+    public void Pause_and_widgets_stop_a_tap_but_not_the_tutorials_tap()
     {
         using var game = TestGame.InLevel("R R");
-        var cover = Nodes.CanvasRoot("Cover", 99, Nodes.Fill("Glass", Color.Clear).Stretched().Blocking()).OnLayer(Layers.Ui).Create();
+        var cover = CanvasRoot("Cover", 99, Fill("Glass", Color.Clear).Stretched().Blocking()).OnLayer(Layers.Ui).Create();
         game.Tap(0, 0);
         cover.SetActive(false);
         Clock.Scale = 0;
@@ -78,7 +78,7 @@ public class TapTests
     }
 
     [Fact]
-    public void ACubeThatIsTappedTwiceAndThenFallsEndsUpright()
+    public void A_cube_that_is_tapped_twice_and_then_falls_ends_upright()
     {
         using var game = TestGame.InLevel("G\nR R");
         game.Tap(0, 1);
@@ -89,5 +89,30 @@ public class TapTests
         game.ShouldBeAtRest();
     }
 
-    private static CannonBase Cannon(CannonType type) => RoadMgr.Instance.cannonDic[type];
+    [Fact]
+    public void A_collider_over_a_cell_does_not_swallow_the_tap()
+    {
+        using var game = TestGame.InLevel("R R");
+        Node("bullet").WithBall(ColliderRole.Trigger, 0.2f).Create(null, game.Board.Cells[0, 0].Object.Position - Vector3.UnitZ);
+        game.Tap(0, 0);
+        game.ShouldShow("");
+    }
+
+    [Fact]
+    public void The_mouse_variant_taps_as_the_button_comes_up()
+    {
+        using var game = TestGame.InLevel("R R");
+        var touch = Scene.First<TouchManager>()!;
+        touch.Enabled = false;
+        touch.Object.Add<MouseTaps>();
+        game.Press(Screen.PointOf(game.Board.Cells[0, 0].Object));
+        game.ShouldShow("R R");
+        game.Release(Input.Pointer);
+        game.ShouldShow("");
+    }
+
+    private sealed class MouseTaps : Component
+    {
+        protected override void OnFrame() => Object.Get<TouchManager>().GetTouchEditor();
+    }
 }

@@ -75,7 +75,8 @@ public sealed class DeveloperAidTests : EmptyStage
     public void A_long_press_repeats_until_the_pointer_leaves()
     {
         var raised = 0;
-        CanvasRoot("Canvas", 0, Fill("pad", Color.White).Sized(200, 200).Blocking().With<UIOnClickTest>(t => t.m_OnLongpress = () => raised++))
+        CanvasRoot("Canvas", 0, Fill("pad", Color.White).Sized(200, 200).Blocking()
+            .With<UIOnClickTest>(t => t.m_OnLongpress = () => raised++))
             .Create();
 
         Host.Press(Screen.Size / 2);
@@ -105,7 +106,8 @@ public sealed class DeveloperAidTests : EmptyStage
     [Fact]
     public void The_rig_test_flinches_and_walks_on()
     {
-        var rig = Node("rig").With<ClipPlayer>(p => p.Clips = new[] { "zou", "beiji" }.ToDictionary(n => n, n => new Clip(n, 0.5f, true, [])))
+        var rig = Node("rig")
+            .With<ClipPlayer>(p => p.Clips = new[] { "zou", "beiji" }.ToDictionary(n => n, n => new Clip(n, 0.5f, true, [])))
             .With<testDrogren>().Create().Get<ClipPlayer>();
         Host.PressKey(Key.H);
         Assert.Equal("beiji", rig.Current!.Name);

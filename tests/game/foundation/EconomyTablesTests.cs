@@ -10,7 +10,8 @@ public sealed class EconomyTablesTests
         using var game = TestGame.Start().Loaded();
         var (props, shop, activities) = (Tables.getPropItemExcelProps, Tables.getShopItemProps, Tables.getActivityExcelProps);
 
-        var granted = props.SelectMany(r => r.propLists).Concat(shop.SelectMany(r => r.propLists)).Concat(activities.SelectMany(r => r.propLists));
+        var granted = props.SelectMany(r => r.propLists).Concat(shop.SelectMany(r => r.propLists))
+            .Concat(activities.SelectMany(r => r.propLists));
         Assert.All(granted, pair => Assert.NotNull(Tables.getPropItemProps(pair.id)));
 
         int[] texts =
@@ -21,7 +22,10 @@ public sealed class EconomyTablesTests
         Assert.All(texts, id => Assert.DoesNotContain("", Tables.GetLanguageData().getConfigByID(id)!.languageLst));
 
         string[] pictures =
-            [.. props.Select(r => $"props/{r.imageId}"), .. shop.Select(r => $"props/{r.imageId}"), .. activities.Select(r => "activity/" + r.img_Path)];
+        [
+            .. props.Select(r => $"props/{r.imageId}"), .. shop.Select(r => $"props/{r.imageId}"),
+            .. activities.Select(r => "activity/" + r.img_Path),
+        ];
         Assert.All(pictures, path => Assert.NotNull(Tables.loadSprite(path)));
         Assert.All(Enum.GetValues<GameDetailData>(), id => Assert.NotNull(Tables.getGameDetailProps(id)));
     }
@@ -34,7 +38,8 @@ public sealed class EconomyTablesTests
         var earned = Tables.getActivityExcelProps.SelectMany(row => row.propLists).Select(pair => pair.id).ToHashSet();
         Assert.All(Tables.getPropItemExcelProps, prop => Assert.Contains(prop.id, earned));
         Assert.All(Enumerable.Range(101, 9), id =>
-            Assert.Contains(Tables.getActivityExcelPropsbyId(new UseStagePropInfo { propId = id }.getActivityId())!.propLists, p => p.id == id));
+            Assert.Contains(Tables.getActivityExcelPropsbyId(new UseStagePropInfo { propId = id }.getActivityId())!.propLists,
+                p => p.id == id));
         Assert.All(Enumerable.Range(1, 5), claim => Assert.NotEqual(0, Tables.getWinActivityPropByNum(claim).id));
 
         var quests = Tables.getActivityPropsbyType(ActivityType.QuestActivity)!;

@@ -78,6 +78,29 @@ public sealed class HelperTests : EmptyStage
     }
 
     [Fact]
+    public void An_object_turns_to_its_target_freely_or_only_about_the_vertical()
+    {
+        var (free, level, target, turned) = (At(0, 0), At(0, 0), At(3, 4), false);
+        CommonTool.LookAtTargetLerp(free, target, 0.5f);
+        CommonTool.LookAtTarget2DLerp(level, target, 0.5f, () => turned = true);
+        CommonTool.LookAtTarget2D(target, At(3, 0, -2));
+        Host.Run(0.6f);
+        AssertNear(new(0.6f, 0.8f, 0), free.Forward);
+        AssertNear(Vector3.UnitX, level.Forward);
+        AssertNear(-Vector3.UnitZ, target.Forward);
+        Assert.Equal((true, 3), (turned, CommonTool.GetDistance2D(free, target)));
+    }
+
+    [Fact]
+    public void A_change_of_layer_reaches_children_but_not_grandchildren()
+    {
+        var root = Node("root", Node("child", Node("grandchild").OnLayer(3))).Create();
+        GameDataUtils.changeLayer(root, "UI");
+        GameDataUtils.changeLayer(root, "no such layer");
+        Assert.Equal([Layers.Ui, Layers.Ui, 3], root.Subtree().Select(made => made.Layer));
+    }
+
+    [Fact]
     public void Presets_hang_a_rectangle_from_its_parent()
     {
         var box = Node("box").Sized(10, 10).Create(Node("parent").Sized(200, 400).Create());

@@ -28,6 +28,17 @@ public sealed class RenderEffectTests : EmptyStage
     }
 
     [Fact]
+    public void A_dragged_range_lies_around_its_object_in_a_colour_of_its_own()
+    {
+        LookDown();
+        var shape = DrawTool.DrawRectangleSolidMiddle(At(1, 0, 1), Vector3.Zero, 2, 1, isDrag: true);
+        Draw();
+        Assert.Equal(("hhhh", -0.8f), (shape.Name, shape.Position.Y));
+        Assert.All([Seen(0.6f, 0.1f), Seen(1.4f, 1.9f)], ink => Assert.True(ink.B > ink.R + 0.2f));
+        Assert.Equal(Seen(-2, -4), Seen(1, 2.1f));
+    }
+
+    [Fact]
     public void A_shadow_falls_away_from_the_light_and_fades()
     {
         LookDown();

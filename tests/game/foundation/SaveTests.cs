@@ -16,7 +16,8 @@ public sealed class SaveTests
         var shared = typeof(Archive).GetFields().Select(field => typeof(GameMgr).GetField(field.Name)).OfType<FieldInfo>()
             .Where(field => field.Name is not (nameof(Archive.loginNum) or nameof(Archive.lastOffLineTime)))
             .Where(field => field.FieldType.IsPrimitive || field.FieldType == typeof(string)).ToList();
-        var values = shared.Select((field, i) => field.GetValue(Manager) is bool on ? !on : Convert.ChangeType(i + 20, field.FieldType)).ToList();
+        var values = shared.Select((field, i) => field.GetValue(Manager) is bool on ? !on : Convert.ChangeType(i + 20, field.FieldType))
+            .ToList();
         Assert.True(shared.Count >= 17);
         shared.ForEach(field => field.SetValue(Manager, values[shared.IndexOf(field)]));
         Manager.AddProp(2, 3);
@@ -93,6 +94,17 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void What_a_kill_leaves_of_a_write_harms_neither_the_old_record_nor_the_next()
+    {
+        using var first = WithGold(50);
+        using var second = first.Restart(() => File.WriteAllText(SaveFile + ".tmp", new string('{', 100_000))).Loaded();
+        Assert.Equal(50, Manager.gold);
+        Manager.gold = 60;
+        ArchiveMgr.getInst().SaveGame();
+        Assert.Equal(60, Stored().gold);
+    }
+
+    [Fact]
     public void A_failed_write_is_logged_and_leaves_the_old_record()
     {
         using var game = WithGold(50);
@@ -131,12 +143,14 @@ public sealed class SaveTests
         Manager.Password = Secret;
         using var second = first.Restart().Loaded();
         Assert.Equal(Secret, Manager.Password);
-        Assert.All(Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories), f => Assert.DoesNotContain(Secret, File.ReadAllText(f)));
+        Assert.All(Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories),
+            f => Assert.DoesNotContain(Secret, File.ReadAllText(f)));
         var keys = Path.Join(App.DataFolder, "keys");
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(keys));
 
-        using var third = second.Restart(() => Array.ForEach(Directory.GetFiles(keys), garbled ? f => File.WriteAllText(f, "<") : File.Delete));
+        using var third = second.Restart(() =>
+            Array.ForEach(Directory.GetFiles(keys), garbled ? f => File.WriteAllText(f, "<") : File.Delete));
         third.Step();
         Assert.Equal(("", 50), (Manager.Password, Manager.gold));
 

@@ -12,7 +12,7 @@ public sealed partial class Level
     public GameBorder createBorder(Cell cell, float size)
     {
         borders ??= cell.Object.Parent!.Parent!.Child("Borders");
-        var made = ResourcesMgr.getInst().getPrefab("Border/GameBorder (1)", borders, false)!;
+        var made = ResourcesMgr.getInst().getPrefab(GameConst.PATH_Prefabs_GameBorder, borders, false)!;
         (made.LocalPosition, made.LocalRotation, made.LocalScale) = (cell.Object.LocalPosition, Quaternion.Identity, new(size));
         var border = made.GetOrAdd<GameBorder>();
         border.master = cell;

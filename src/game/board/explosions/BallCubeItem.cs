@@ -28,7 +28,7 @@ public sealed class BallCubeItem : Item
     {
         foreach (var cell in cells)
         {
-            var beam = Spawn("Effect/BallEffect", Object.Parent);
+            var beam = Spawn(GameConst.PATH_Effect_BallEffect, Object.Parent);
             beam.LocalScale = new(BeamScale);
             beam.Get<BallEffect>().Init(Object.Position, (cell.Item?.Object ?? cell.Object).Position, false);
         }

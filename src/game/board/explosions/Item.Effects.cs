@@ -36,7 +36,7 @@ public abstract partial class Item
         foreach (var cell in Cell?.Ball_Balls ?? [])
         {
             if (cell.Item?.IsCanThisTurnDestory() == true)
-                Spawn("Effect/HuoYanEffect", cell.Item.Object);
+                Spawn(GameConst.PATH_Effect_HuoYanEffect, cell.Item.Object);
         }
     }
 
@@ -52,8 +52,8 @@ public abstract partial class Item
     }
 
     protected void ShowSweep(RockerItemDuration direction, Vector3 offset = default) =>
-        Spawn("Effect/RockerItemEffect", Object.Parent).Get<RockerItemEffect>().Init(this, direction, offset);
+        Spawn(GameConst.PATH_Effect_RockerItemEffect, Object.Parent).Get<RockerItemEffect>().Init(this, direction, offset);
 
     protected void ShowBlast(float scale) =>
-        Spawn("Effect/BombEffect", Object.Parent).Get<BombItemEffect>().Init(Object.Position, scale, null);
+        Spawn(GameConst.PATH_Effect_BombEffect, Object.Parent).Get<BombItemEffect>().Init(Object.Position, scale, null);
 }

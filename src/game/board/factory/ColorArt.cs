@@ -6,18 +6,18 @@ public sealed record ColorArt(Sprite Cube, Sprite Hint, Sprite Five, Sprite Nine
     public static ColorArt? Of(ImageLibrary art, ItemColor color) => color switch
     {
         ItemColor.Green => new(art.GreenCubeSprite, art.GreenCubeBombHintSprite, art.GreenCubeSprite5, art.GreenCubeSprite9,
-            art.GreenBallCubeSprite, art.Green_ColorPlankSprite, art.Green_ColorBalloonSprite, "effects_boom_lv"),
+            art.GreenBallCubeSprite, art.Green_ColorPlankSprite, art.Green_ColorBalloonSprite, GameConst.CubeGreenParticleStr),
         ItemColor.Blue => new(art.BlueCubeSprite, art.BlueCubeBombHintSprite, art.BlueCubeSprite5, art.BlueCubeSprite9,
-            art.BlueBallCubeSprite, art.Blue_ColorPlankSprite, art.Blue_ColorBalloonSprite, "effects_boom_lan"),
+            art.BlueBallCubeSprite, art.Blue_ColorPlankSprite, art.Blue_ColorBalloonSprite, GameConst.CubeBlueParticleStr),
         ItemColor.Red => new(art.RedCubeSprite, art.RedCubeBombHintSprite, art.RedCubeSprite5, art.RedCubeSprite9,
-            art.RedBallCubeSprite, art.Red_ColorPlankSprite, art.Red_ColorBalloonSprite, "effects_boom_hong"),
+            art.RedBallCubeSprite, art.Red_ColorPlankSprite, art.Red_ColorBalloonSprite, GameConst.CubeRedParticleStr),
         ItemColor.Yellow => new(art.YellowCubeSprite, art.YellowCubeBombHintSprite, art.YellowCubeSprite5, art.YellowCubeSprite9,
-            art.YellowBallCubeSprite, art.Yellow_ColorPlankSprite, art.Yellow_ColorBalloonSprite, "effects_boom_huang"),
+            art.YellowBallCubeSprite, art.Yellow_ColorPlankSprite, art.Yellow_ColorBalloonSprite, GameConst.CubeYellowParticleStr),
         ItemColor.Purple => new(art.PurpleCubeSprite, art.PurpleCubeBombHintSprite, art.PurpleCubeSprite5, art.PurpleCubeSprite9,
-            art.PurpleBallCubeSprite, art.Purple1_ColorPlankSprite, art.Purple1_ColorBalloonSprite, "effects_boom_zi"),
+            art.PurpleBallCubeSprite, art.Purple1_ColorPlankSprite, art.Purple1_ColorBalloonSprite, GameConst.CubePurpleParticleStr),
         ItemColor.Brownness => new(
             art.BrownnessCubeSprite, art.BrownnessCubeBombHintSprite, art.BrownnessCubeSprite5, art.BrownnessCubeSprite9,
-            art.BrownnessBallCubeSprite, art.Purple2_ColorPlankSprite, art.Purple2_ColorBalloonSprite, "effects_boom_cheng"),
+            art.BrownnessBallCubeSprite, art.Purple2_ColorPlankSprite, art.Purple2_ColorBalloonSprite, GameConst.CubePinkParticleStr),
         _ => null,
     };
 }

@@ -18,7 +18,7 @@ public static partial class ItemFactory
 
     public static Item? CreateItem(ItemInfo itemInfo, SceneObject parent)
     {
-        var holder = Make<ItemBase>("Item/ItemBase", parent);
+        var holder = Make<ItemBase>(GameConst.PATH_Prefabs_ItemBase, parent);
         if (AddKind(holder, itemInfo) is not { } item || ResourcesMgr.getInst().getItemProps((int)itemInfo.itemType) is not { } row)
         {
             holder.Object.Destroy();
@@ -50,7 +50,7 @@ public static partial class ItemFactory
             Log.Warning($"itemPanelType: {itemPanelType}");
             return null;
         }
-        var panel = CreatePopItemPanel(Make<ItemPanelBase>("Item/ItemPanelBase", parent));
+        var panel = CreatePopItemPanel(Make<ItemPanelBase>(GameConst.PATH_Prefabs_ItemPanelBase, parent));
         panel.setItemType(itemPanelType, row);
         panel.Object.LocalScale = CellSized;
         return panel;

@@ -3,11 +3,11 @@ namespace Settings;
 /// <summary>The bursts of the cubes and of a hurt attacker, with their keys in the effect pool.</summary>
 public sealed class ParticleLibrary : Component
 {
-    public string CubeYellowParticleStr = "effects_boom_huang";
-    public string CubeBlueParticleStr = "effects_boom_lan";
-    public string CubeGreenParticleStr = "effects_boom_lv";
-    public string CubeRedParticleStr = "effects_boom_hong";
-    public string AttackerHurtParticleStr = "effects_boom_lan";
+    public string CubeYellowParticleStr = GameConst.CubeYellowParticleStr;
+    public string CubeBlueParticleStr = GameConst.CubeBlueParticleStr;
+    public string CubeGreenParticleStr = GameConst.CubeGreenParticleStr;
+    public string CubeRedParticleStr = GameConst.CubeRedParticleStr;
+    public string AttackerHurtParticleStr = GameConst.CubeBlueParticleStr;
 
     public Template CubeYellowParticle => Burst(CubeYellowParticleStr);
     public Template CubeBlueParticle => Burst(CubeBlueParticleStr);

@@ -12,7 +12,7 @@ public sealed class BasketItem : Item
     public override bool TryExecute()
     {
         Flinch();
-        Spawn("Bullet/BasketBullet", SpriteRenderer.Object).Add<BasketBullet>().InitStart();
+        Spawn(GameConst.PATH_Prefabs_BasketBullet, SpriteRenderer.Object).Add<BasketBullet>().InitStart();
         return true;
     }
 

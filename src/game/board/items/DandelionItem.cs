@@ -10,7 +10,7 @@ public sealed class DandelionItem : Item
         for (var i = 0; i < Seeds && IsCanThisTurnDestory(); i++)
         {
             Log.Debug($"i: {i}");
-            Fire<DandelionBullet>("Bullet/DandelionBullet", 0.8f);
+            Fire<DandelionBullet>(GameConst.PATH_Prefabs_DandelionBullet, 0.8f);
         }
         return base.TryExecute();
     }

@@ -48,7 +48,7 @@ public abstract partial class Item : Component
     {
         (_itemInfo, _itemProps, clean_time) = (itemInfo, itemProps, itemProps.clean_time);
         if (itemInfo.itemType == ItemType.RollingLog && SpriteRenderer?.Sprite is not null)
-            AddHiddenChild("Item/RollingLog1", new(0.011f, 0.05f, 0));
+            AddHiddenChild(GameConst.PATH_Prefabs_RollingLog1, new(0.011f, 0.05f, 0));
     }
 
     public virtual ItemInfo GetItemInfo() => _itemInfo;

@@ -9,7 +9,7 @@ public sealed class MilkCartonItem : LayeredItem
     public override bool TryExecute()
     {
         if (IsCanThisTurnDestory())
-            Fire<MilkCartonBullet>("Bullet/MilkCartonBullet", 0.6f);
+            Fire<MilkCartonBullet>(GameConst.PATH_Prefabs_MilkCartonBullet, 0.6f);
         return base.TryExecute();
     }
 }

@@ -12,7 +12,7 @@ public sealed class RollingLogItem : Item
 
     public void CreatRollingLogBullet()
     {
-        Roll("Bullet/RollingLogBullet", Object.Position);
+        Roll(GameConst.PATH_Prefabs_RollingLogBullet, Object.Position);
         ReOrderDestory();
     }
 

@@ -4,8 +4,6 @@ using Game.Core.Board;
 
 public sealed partial class Level
 {
-    private const int StartPropsBuff = 5;
-
     /// <summary>Places the props chosen for this level, then those that a timed buff grants.</summary>
     public void UseProps()
     {
@@ -19,9 +17,7 @@ public sealed partial class Level
             }
             game.resetUseProp();
         }
-        game.UpdateBuffPropList();
-        var buffs = game.useStagePropInfoList.Select(buff => buff.propItemExcelProps).Where(row => row.type == StartPropsBuff);
-        foreach (var prop in buffs.SelectMany(row => row.propLists))
+        foreach (var prop in game.ActiveBuffs(PropItemExcelProps.StartPropsBuff).SelectMany(row => row.propLists))
         {
             for (var i = 0; i < prop.num; i++)
                 StartAutoUseProp(prop.id);

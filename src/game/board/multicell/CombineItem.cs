@@ -14,12 +14,12 @@ public sealed class CombineItem : Item
         else if (GetItemType() == ItemType.RollingLog3)
         {
             (art.LocalPosition, art.LocalScale) = (new(1.12f, 0, 0), new(0.958f));
-            AddHiddenChild("Item/RollingLog3", new(1, 0, 0));
+            AddHiddenChild(GameConst.PATH_Prefabs_RollingLog3, new(1, 0, 0));
         }
         else if (GetItemType() == ItemType.RollingLog2)
         {
             art.LocalPosition += new Vector3(0.5f, 0, 0);
-            AddHiddenChild("Item/RollingLog2", new(-0.62f, 0, 0));
+            AddHiddenChild(GameConst.PATH_Prefabs_RollingLog2, new(-0.62f, 0, 0));
         }
         else if (GetItemType() == ItemType.Cockhorse)
         {

@@ -12,8 +12,9 @@ public sealed class RollingLogCombineItem : CombineItemBase
     public void CreatRollingLogBullet()
     {
         var isLong = GetCombineItemType() == CombineItemType.RollingLogCombine3;
+        var bullet = isLong ? GameConst.PATH_Prefabs_RollingLogBullet3 : GameConst.PATH_Prefabs_RollingLogBullet2;
         if (combineItems[0].IsAlive())
-            RollingLogItem.Roll(isLong ? "Bullet/RollingLogBullet3" : "Bullet/RollingLogBullet2", combineItems[0].Object.Position);
+            RollingLogItem.Roll(bullet, combineItems[0].Object.Position);
         combineItems.ForEach(part => part.ReOrderDestory());
         Object.Destroy();
     }

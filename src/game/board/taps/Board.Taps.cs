@@ -30,7 +30,7 @@ public sealed partial class Board
         ExplodeMatchingCells(cleared);
         if (group.Count < GameDetailCfg.maxColorSkillNum)
             return;
-        AudioMgr.getInst().playSound("props sound_01", 1);
+        AudioMgr.getInst().playSound(GameConst.PATH_Music_Props, 1);
         cell.Place(ItemInfo.Skill(ItemSkillType.NewSkill, color), cell.Object);
     }
 

@@ -42,7 +42,7 @@ public class TouchManager : Component
         if (Physics.Raycast(Camera, pos).Find(hit => hit.Object.Tag == CellCollider) is not { } cell)
             return;
         Board.CellTapped(cell.Object.Get<Cell>());
-        AudioMgr.getInst().playSound("click sound _01", 5);
+        AudioMgr.getInst().playSound(GameConst.PATH_Music_touch, 5);
     }
 
     protected override void OnStart() => Camera ??= Camera.Main;

@@ -23,5 +23,6 @@ public static class ConvertTool
     public static bool IsOdd(int n) => int.IsOddInteger(n);
 
     private static float[] Numbers(string text, char separator, bool hasBrackets, int count) =>
-        [.. (hasBrackets ? text[1..^1] : text).Split(separator).Take(count).Select(part => float.Parse(part, CultureInfo.InvariantCulture))];
+        [.. (hasBrackets ? text[1..^1] : text).Split(separator).Take(count)
+            .Select(part => float.Parse(part, CultureInfo.InvariantCulture))];
 }

@@ -17,7 +17,7 @@ public static partial class CommonTool
         return picks;
     }
 
-    /// <summary>Distinct numbers from <paramref name="minValue"/> up to, but without, <paramref name="maxValue"/>; null for too few.</summary>
+    /// <summary>Distinct numbers from the minimum up to, but without, the maximum; null if there are too few.</summary>
     public static int[]? UseDoubleArrayToNonRepeatedRandom(int length, int minValue, int maxValue)
     {
         if (maxValue - minValue >= length)

@@ -51,10 +51,12 @@ public static partial class CommonTool
     }
 
     /// <summary>The point of a canvas that lies over a point of the world.</summary>
-    public static Vector2 getScreenPointToWorldPoint(Camera targetCamera, Camera screenCamera, Vector3 targetTrPos, SceneObject screenCanvas) =>
+    public static Vector2 getScreenPointToWorldPoint(
+        Camera targetCamera, Camera screenCamera, Vector3 targetTrPos, SceneObject screenCanvas) =>
         screenCanvas.ToLocal(screenCamera.ToWorld(targetCamera.ToScreen(targetTrPos))).XY();
 
-    public static Vector2 getScreenPointToWorldPoint(Camera targetCamera, SceneObject targetTr, Camera screenCamera, SceneObject screenCanvas) =>
+    public static Vector2 getScreenPointToWorldPoint(
+        Camera targetCamera, SceneObject targetTr, Camera screenCamera, SceneObject screenCanvas) =>
         getScreenPointToWorldPoint(targetCamera, screenCamera, targetTr.Position, screenCanvas);
 
     private static Tween TurnTowards(SceneObject owner, Vector3 point, float seconds)

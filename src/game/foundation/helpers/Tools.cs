@@ -21,7 +21,8 @@ public static class Tools
     public static Vector3 Bezier(Vector3 p0, Vector3 p1, Vector3 p2, float t) =>
         Vector3.Lerp(Vector3.Lerp(p0, p1, t), Vector3.Lerp(p1, p2, t), t);
 
-    public static Vector3 RandomMiddlePos(Vector3 startPos, Vector3 endPos) => GetMiddlePos(RandomRange<MiddlePosType>(0), startPos, endPos);
+    public static Vector3 RandomMiddlePos(Vector3 startPos, Vector3 endPos) =>
+        GetMiddlePos(RandomRange<MiddlePosType>(0), startPos, endPos);
 
     public static Vector3 GetMiddlePos(MiddlePosType type, Vector3 startPos, Vector3 endPos)
     {

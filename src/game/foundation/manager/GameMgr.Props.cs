@@ -65,7 +65,8 @@ public sealed partial class GameMgr
 
     public void UpdateBuffPropList() => useStagePropInfoList.RemoveAll(buff => buff.HasExpired(Now));
 
-    private IEnumerable<PropItemExcelProps> ActiveBuffs(int type)
+    /// <summary>The rows of the buffs of one type that still run. Expired buffs are dropped first.</summary>
+    public IEnumerable<PropItemExcelProps> ActiveBuffs(int type)
     {
         UpdateBuffPropList();
         return useStagePropInfoList.Select(buff => buff.propItemExcelProps).Where(row => row.type == type);

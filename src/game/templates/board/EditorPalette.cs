@@ -4,7 +4,7 @@ using RoadKind = LevelEditor.LevelEditorData.ItemRoad;
 
 namespace Game.Templates;
 
-/// <summary>The level editor's brushes: a template for each piece, hand rail and road element.</summary>
+/// <summary>The level editor's brushes: a template for each piece, hand rail and road element, to be seen from above.</summary>
 public sealed class EditorPalette : ITemplateSet
 {
     public void Define()
@@ -14,7 +14,7 @@ public sealed class EditorPalette : ITemplateSet
         foreach (var rail in Enum.GetValues<Rail>().Where(rail => rail >= Rail.RightHandRail))
         {
             Assets.Define($"Prefabs/Panel/Panel_{rail}", () => Brush($"Panel_{rail}", "board/rail", LevelItemBehaviour.ItemType.Panel)
-                .Turned(-90 * (rail - Rail.RightHandRail + 1)).Set<LevelItemBehaviour>(entry => entry.itemPanel = rail));
+                .Turned(0, 90 * (rail - Rail.RightHandRail + 1), 0).Set<LevelItemBehaviour>(entry => entry.itemPanel = rail));
         }
         foreach (var road in Enum.GetValues<RoadKind>().Where(road => road >= RoadKind.Cannon_Pos))
         {
@@ -29,13 +29,15 @@ public sealed class EditorPalette : ITemplateSet
             .Set<LevelItemBehaviour>(entry => entry.itemPiece = piece);
         if (piece >= Piece.RamdonCube || Footprint.Of(Pieces.InfoOf(piece)) is not { } footprint)
             return brush;
-        return brush.Holding(footprint.Parts.Select(part => Node("Point").At(part.X, 0, part.Y)))
-            .With<ObPrefabItem>(large => large.pointTrList = [.. large.Object.Children]);
+        var middle = new Vector3((float)footprint.Parts.Average(part => part.X), 0, (float)footprint.Parts.Average(part => part.Y));
+        return brush.Set<LevelItemBehaviour>(entry => entry.Object.Child("Art").LocalPosition = middle)
+            .Holding(footprint.Parts.Select(part => Node("Point").At(part.X, 0, part.Y)))
+            .With<ObPrefabItem>(large => large.pointTrList = [.. large.Object.Children.Skip(1)]);
     }
 
     private static Template Brush(string name, string picture, LevelItemBehaviour.ItemType type) =>
-        Art(name, picture, 0, BoardItems.PixelsPerCell)
-            .With<LevelItemBehaviour>(entry => (entry.type, entry.texture) = (type, entry.Object.Get<SpriteView>().Sprite));
+        Node(name, Art("Art", picture, 0, BoardItems.PixelsPerCell).Turned(90, 0, 0))
+            .With<LevelItemBehaviour>(entry => (entry.type, entry.texture) = (type, entry.Object.Child<SpriteView>("Art").Sprite));
 
     private static string PictureOf(RoadKind road) =>
         road == RoadKind.Cannon_Pos ? "bursts/ring" : $"{(road < RoadKind.End1 ? "tower" : "road")}/{(int)road}";

@@ -23,6 +23,4 @@ internal static class Playing
         game.OpenMenuWithoutTutorial();
         return game;
     }
-
-    public static int Logged(this TestGame game, string text) => game.LogLines.Count(line => line.Message.Contains(text));
 }

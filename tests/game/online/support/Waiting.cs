@@ -19,8 +19,4 @@ internal static class Waiting
     }
 
     public static void AwaitLog(this HeadlessHost host, string text) => host.Await(() => host.Logged(text) > 0, "logged " + text);
-
-    /// <summary>How many lines hold the text.</summary>
-    public static int Logged(this HeadlessHost host, string text) =>
-        host.LogLines.Count(line => line.Message.Contains(text, StringComparison.Ordinal));
 }

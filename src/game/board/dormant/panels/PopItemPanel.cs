@@ -9,7 +9,7 @@ public sealed class PopItemPanel : ItemPanel
 
     private PopItemPanelBullet MakeBullet()
     {
-        var bullet = ResourcesMgr.getInst().getPrefab("Bullet/Bullet3", null, false)!;
+        var bullet = ResourcesMgr.getInst().getPrefab(GameConst.PATH_Prefabs_Bullet3, null, false)!;
         bullet.LocalScale = new(0.8f);
         bullet.Position = SpriteRenderer.Object.Position;
         return bullet.Add<PopItemPanelBullet>();

@@ -41,7 +41,8 @@ public static partial class DrawTool
         shape.SetParent(t);
         var view = shape.GetOrAdd<MeshView>();
         view.Material ??= Materials.Find(material);
-        view.Mesh = new() { Vertices = points, Triangles = [.. Enumerable.Range(1, points.Length - 2).SelectMany(i => new[] { 0, i, i + 1 })] };
+        var triangles = Enumerable.Range(1, points.Length - 2).SelectMany(i => new[] { 0, i, i + 1 });
+        view.Mesh = new() { Vertices = points, Triangles = [.. triangles] };
         return shape;
     }
 

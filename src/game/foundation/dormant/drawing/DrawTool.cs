@@ -48,7 +48,8 @@ public static partial class DrawTool
     private static IEnumerable<Vector3> Circle(SceneObject t, Vector3 center, float radius) => Arc(t, center, radius, 0, 360, ArcSteps + 1);
 
     private static IEnumerable<Vector3> Arc(SceneObject t, Vector3 center, float radius, float from, float sweep, int count) =>
-        Enumerable.Range(0, count).Select(i => center + Vector3.Transform(t.Forward * radius, Maths.Turn(Vector3.UnitY, from + i * sweep / ArcSteps)));
+        Enumerable.Range(0, count)
+            .Select(i => center + Vector3.Transform(t.Forward * radius, Maths.Turn(Vector3.UnitY, from + i * sweep / ArcSteps)));
 
     private static Vector3[] GroundCorners(SceneObject t, Vector3 bottomMiddle, float length, float width) =>
         Corners(bottomMiddle, t.Forward * length, t.Right * width / 2);

@@ -41,13 +41,14 @@ public sealed class SkinnedMeshCombine : Component
         }
         return bones;
 
-        static int Shifted(int[] indices, int vertex, int by) => vertex < indices.Length && indices[vertex] >= 0 ? indices[vertex] + by : -1;
+        static int Shifted(int[] indices, int vertex, int by) =>
+            vertex < indices.Length && indices[vertex] >= 0 ? indices[vertex] + by : -1;
     }
 
     private static Texture PackTextures(List<SkinnedMeshView> parts, Mesh whole)
     {
         // A part without a texture gets a white one, so that every part has a place of its own.
-        using var blank = new Texture(4, 4);
+        using var blank = new Texture(128, 128);
         blank.Fill(0, 0, blank.Width, blank.Height, Color.White);
         var packed = new Texture(PackedSize, PackedSize);
         var places = packed.Pack(parts.ConvertAll(part => part.Material?.MainTexture ?? blank));

@@ -36,7 +36,8 @@ public static partial class GameDataUtils
         return pairs;
     }
 
-    public static Vector2 ReadVector2(object? cell) => CellText(cell).Split('-') is [var x, var y, ..] ? new(ReadFloat(x), ReadFloat(y)) : default;
+    public static Vector2 ReadVector2(object? cell) =>
+        CellText(cell).Split('-') is [var x, var y, ..] ? new(ReadFloat(x), ReadFloat(y)) : default;
 
     public static List<Vector2> ReadVector2List(object? cell) => ReadStringList(cell).ConvertAll(ReadVector2);
 

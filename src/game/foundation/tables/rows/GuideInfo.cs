@@ -14,7 +14,8 @@ public sealed class GuideInfo : ITableRow<GuideInfo, GuideInfo>
 
     int ITableRow<GuideInfo, GuideInfo>.Key => curLevel;
 
-    public static GuideInfo Read(SheetRow row) => new() { curLevel = row.Int(0), targetLevel = row.Int(1), dialogMsgIdList = row.Ints(4, '#') };
+    public static GuideInfo Read(SheetRow row) =>
+        new() { curLevel = row.Int(0), targetLevel = row.Int(1), dialogMsgIdList = row.Ints(4, '#') };
 
     public GuideInfo getCopyInfo() =>
         new() { curLevel = curLevel, targetLevel = targetLevel, dialogMsgIdList = GameDataUtils.getCopyList(dialogMsgIdList) };

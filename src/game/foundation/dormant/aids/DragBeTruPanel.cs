@@ -6,10 +6,3 @@ public sealed class DragBeTruPanel : Component
     public ButtonWidget? yesBtn;
     public ButtonWidget? noBtn;
 }
-
-/// <summary>Marks the panel that objects are dragged from.</summary>
-public sealed class DragPanel : Component;
-
-public sealed class DataInterface;
-
-public sealed class FileManager;
