@@ -29,7 +29,7 @@ internal sealed partial class RealGame : IDisposable
         Process?.Dispose();
         printed.Clear();
         Process = new([display.Variable, .. variables, .. Command, "--data-dir", Data.Path, "--server", server.BaseAddress]);
-        Await(() => HasHeard(DataPointMgr.Game_Enter));
+        Await(() => printed.Any(line => line.Contains(" log in ", StringComparison.Ordinal)));
         FindWindow();
     }
 
