@@ -21,6 +21,7 @@ internal static class BoardChecks
             Assert.Same(item, item.Cell?.Item);
             Assert.True(Vector3.Distance(item.Object.Position, item.Cell!.Object.Position) < 0.001f, $"{item} is off its cell");
             Assert.True(Vector3.Distance(item.Object.Up, Vector3.UnitY) < 0.001f, $"{item} is tilted");
+            Assert.True(item.Object.Opacity > 0.99f, $"{item} is faded");
             Assert.True(!item.IsFallable() || item.Cell.GetFallTarget() == item.Cell, $"{item} hangs in the air");
         }
     }

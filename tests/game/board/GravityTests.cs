@@ -65,6 +65,8 @@ public sealed class GravityTests
 
         game.Falls.UpdateDoFills();
         Assert.False(game.CanTap);
+        game.Step();
+        Assert.All(Scene.All<CubeItem>().Where(cube => cube.Cell!.X > 0), cube => Assert.Equal(0, cube.Object.Opacity));
         game.Run(3);
         Assert.Equal(["Cell 2:0", "Cell 2:1", "Cell 2:2"], game.Board.CellsByRow.Where(cell => !cell.HasItem()).Select(cell => $"{cell}"));
         Assert.All(Scene.All<CubeItem>(), cube => Assert.NotNull(CannonColor.Of(cube.GetItemColor())));

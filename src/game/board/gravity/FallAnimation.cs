@@ -43,6 +43,7 @@ public sealed class FallAnimation : Component
     {
         Item.Cell = TargetCell = targetCell;
         _targetPosition = targetCell.Object.Position;
+        FadeAboveBoard();
     }
 
     /// <summary>Moves up (1) or down (−1) for a frame, and answers whether there is still a way to go.</summary>
@@ -52,8 +53,16 @@ public sealed class FallAnimation : Component
         var height = Object.Position.Y + sign * _vel * Clock.Delta;
         var arrived = sign * (height - _targetPosition.Y) >= 0;
         Object.Position = Object.Position with { Y = arrived ? _targetPosition.Y : height };
+        FadeAboveBoard();
         if (arrived)
             _vel = 0;
         return !arrived;
+    }
+
+    /// <summary>New cubes start in a heap over the field. They fade in just above the board, so as not to hide the battle.</summary>
+    private void FadeAboveBoard()
+    {
+        var top = TargetCell!.Comulns[^1].Object;
+        Object.Opacity = Maths.Clamp01(1 - top.ToLocal(Object.Position).Y);
     }
 }
