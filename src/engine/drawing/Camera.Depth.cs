@@ -9,7 +9,7 @@ public sealed partial class Camera
     /// <summary>Makes <see cref="DepthTexture"/> for the camera's <see cref="IFrameFilter"/>.</summary>
     public bool RecordsDepth { get; set; }
 
-    /// <summary>While the filter runs: the depth of each pixel as red + green / 255, from 0 at the near plane to 1 at the far one.</summary>
+    /// <summary>While the filter runs: each pixel's depth as red + green / 255, from 0 at the near plane to 1 at the far.</summary>
     public Texture? DepthTexture { get; internal set; }
 
     /// <summary>False only when the camera surely looks along z.</summary>

@@ -12,7 +12,8 @@ public sealed class SkinnedMeshView : MeshView
         set
         {
             field = value;
-            restPoses = [.. value.Select(bone => Matrix4x4.Invert(bone.World, out var toBone) ? Object.World * toBone : Matrix4x4.Identity)];
+            restPoses =
+                [.. value.Select(bone => Matrix4x4.Invert(bone.World, out var toBone) ? Object.World * toBone : Matrix4x4.Identity)];
         }
     } = [];
 

@@ -4,7 +4,7 @@ namespace Engine;
 
 public sealed partial class Texture
 {
-    /// <summary>Replaces the pixels with a texture stretched over them, optionally through a shader, which is told the <c>_Pass</c>.</summary>
+    /// <summary>Stretches a texture over all the pixels, optionally through a shader, which is told the <c>_Pass</c>.</summary>
     public void Blit(Texture source, Material? material = null, int pass = 0)
     {
         using var canvas = new SKCanvas(Bitmap);
