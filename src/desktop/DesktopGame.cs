@@ -7,6 +7,7 @@ namespace Desktop;
 /// <summary>Puts the window, the speaker and the log together and runs the game in them until it quits.</summary>
 public static class DesktopGame
 {
+    public const string FirstFrameLine = "The first frame is shown.";
     private const int PausedPollMilliseconds = 100;
 
     public static void Run(IReadOnlyDictionary<string, string> settings)
@@ -58,6 +59,8 @@ public static class DesktopGame
             }
             var seconds = pacer.WaitForNextFrame(App.TargetFrameRate);
             window.Present((canvas, size) => host.Frame(seconds, canvas, size));
+            if (Clock.Frame == 1)
+                Log.Debug(FirstFrameLine);
         }
     }
 

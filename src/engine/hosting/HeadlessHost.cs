@@ -22,6 +22,9 @@ public partial class HeadlessHost : IDisposable
     public IReadOnlyCollection<LogEntry> LogLines => log;
     public List<Voice> Sounds { get; } = [];
 
+    /// <summary>Called after every frame.</summary>
+    public Action? Stepped { get; set; }
+
     public void Step(int frames = 1, float seconds = FrameSeconds)
     {
         for (var i = 0; i < frames; i++)
@@ -29,6 +32,7 @@ public partial class HeadlessHost : IDisposable
             (App.Time as ManualClock)?.Advance(TimeSpan.FromSeconds(seconds));
             host.Frame(seconds);
             ThrowFailure();
+            Stepped?.Invoke();
         }
     }
 
@@ -58,9 +62,14 @@ public partial class HeadlessHost : IDisposable
     {
         var picture = new Texture(width, width * Screen.Height / Screen.Width);
         using var canvas = new SKCanvas(picture.Bitmap);
-        Renderer.Draw(canvas, new(picture.Width, picture.Height));
-        ThrowFailure();
+        Draw(canvas, new(picture.Width, picture.Height));
         return picture;
+    }
+
+    public void Draw(SKCanvas canvas, SKSizeI size)
+    {
+        Renderer.Draw(canvas, size);
+        ThrowFailure();
     }
 
     public void SavePng(string path, int width = Screen.Width / 2)

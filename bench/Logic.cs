@@ -1,0 +1,29 @@
+namespace Bench;
+
+/// <summary>The game without drawing. Each figure is the best of three, which is the one least disturbed by other programs.</summary>
+public static class Logic
+{
+    public static string Speed() => $"{Enumerable.Range(0, 3).Max(_ => PlayBusiestLevel()):0} ×";
+
+    public static string Scaling()
+    {
+        var (few, many) = (MicrosecondsAFrame(20), MicrosecondsAFrame(200));
+        return $"{many / few:0.0} × ({few:0} µs a frame with 20, {many:0} µs with 200)";
+    }
+
+    private static double PlayBusiestLevel()
+    {
+        using var game = Battles.Shipped(Battles.BusiestLevel);
+        var watch = Stopwatch.StartNew();
+        return new SkilledPlayer(game).PlayOut().Seconds / watch.Elapsed.TotalSeconds;
+    }
+
+    private static double MicrosecondsAFrame(int attackers) => Enumerable.Range(0, 3).Min(_ =>
+    {
+        const int frames = 3000;
+        using var game = Battles.Crowd(attackers);
+        var watch = Stopwatch.StartNew();
+        game.Step(frames);
+        return watch.Elapsed.TotalMicroseconds / frames;
+    });
+}
