@@ -45,6 +45,7 @@ public sealed unsafe partial class Window
     private static Key KeyOf(SDL_Keycode code) => code switch
     {
         >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => Key.A + (int)(code - SDL_Keycode.SDLK_A),
+        >= SDL_Keycode.SDLK_1 and <= SDL_Keycode.SDLK_3 => Key.D1 + (int)(code - SDL_Keycode.SDLK_1),
         SDL_Keycode.SDLK_ESCAPE => Key.Escape,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
