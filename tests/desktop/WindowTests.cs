@@ -26,9 +26,9 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void Every_instant_click_lands_in_a_letterboxed_window_and_minimising_only_pauses()
+    public void Every_instant_click_lands_once_in_a_letterboxed_window_and_minimising_only_pauses()
     {
-        var (settings, music, sound) = SkipTutorial();
+        var (settings, music, sound, rate) = SkipTutorial();
         game.Start();
         Assert.Equal(Screen.Size / 2, game.WindowSize);
         game.Resize(1100, 700);
@@ -42,7 +42,9 @@ public sealed class WindowTests : IDisposable
 
         for (var click = 0; click < 10; click++)
             game.Make(sound);
-        game.Await(() => game.Heard(DataPointMgr.Main_Sound_Off).Count() == 5 && game.Heard(DataPointMgr.Main_Sound_On).Count() == 5);
+        game.Make(rate);
+        game.Await(() => game.HasHeard(DataPointMgr.Main_Rate_Us));
+        Assert.Equal((5, 5), (game.Heard(DataPointMgr.Main_Sound_Off).Count(), game.Heard(DataPointMgr.Main_Sound_On).Count()));
     }
 
     [LinuxFact]
@@ -61,7 +63,7 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>Gives the game the save of a player who has seen every guide, and answers where that player finds the settings.</summary>
-    private (Gesture Settings, Gesture Music, Gesture Sound) SkipTutorial()
+    private (Gesture Settings, Gesture Music, Gesture Sound, Gesture Rate) SkipTutorial()
     {
         using var headless = TestGame.Start();
         headless.OpenMenuWithoutTutorial();
@@ -71,6 +73,6 @@ public sealed class WindowTests : IDisposable
         headless.Run(seconds: 1);
         headless.SetPaused(true);
         File.Copy(Path.Join(headless.DataFolder, ArchiveMgr.ArchiveName), game.SaveFile);
-        return (settings, Gesture.On("bg/musicOn/Button"), Gesture.On("bg/soundOn/Button"));
+        return (settings, Gesture.On("bg/musicOn/Button"), Gesture.On("bg/soundOn/Button"), Gesture.On("bg/rateUsBtn/Button"));
     }
 }

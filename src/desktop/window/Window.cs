@@ -23,6 +23,8 @@ public sealed unsafe partial class Window : IDisposable
         SDL_SetAppMetadata(Title, null, "quorvane-tower");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        // With XInput2 a quick click comes twice: from the mouse itself, and again when the window manager hands it on.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
         // Without a display SDL falls back to a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new LaunchException("There is no display to open a window on.");
