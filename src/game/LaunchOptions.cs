@@ -6,7 +6,7 @@ namespace Game;
 public static partial class LaunchOptions
 {
     public static readonly Setting TestPanel = Setting.Flag("test-panel", "Show the login test panel.");
-    public static readonly Setting TestLevel = Setting.Flag("test-level", "Show the level jump in the pause popup.");
+    public static readonly Setting TestLevel = Setting.Flag("test-level", "Show the level jump in the menu and the pause popup.");
     public static readonly Setting IgnoreSave = Setting.Flag("ignore-save", "Start as a new player and write no save.");
     public static readonly Setting ClearSave = Setting.Flag("clear-save", "Replace the save with a new one.");
 

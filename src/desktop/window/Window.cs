@@ -60,6 +60,8 @@ public sealed unsafe partial class Window : IDisposable
         if (target is null || target.Size != new SKSizeI(width, height))
         {
             DropSurface();
+            // Every picture is made anew for the new size; the old ones would stay in memory.
+            skia.PurgeUnlockedResources(scratchResourcesOnly: false);
             target = new(Math.Max(width, 1), Math.Max(height, 1), 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
