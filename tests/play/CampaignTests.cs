@@ -32,9 +32,9 @@ public sealed class CampaignTests : IDisposable
 
     private void PlayOnce()
     {
-        var (level, gold) = (State.curLevel, State.gold);
         StartLevel();
         game.RunUntil(() => Scene.Name == Scenes.Battle && game.CanTap);
+        var (level, gold) = (State.curLevel, State.gold);
         var isWon = new SkilledPlayer(game).PlayOut().IsWon;
         ClickWhenShown(isWon ? "winPopups/bg/nextButton" : "GameOverPopups/bg/CloseBtn");
         AwaitMenu();
