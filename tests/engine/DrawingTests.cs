@@ -15,6 +15,25 @@ public sealed class DrawingTests : Stage
     }
 
     [Fact]
+    public void A_backdrop_that_was_kept_as_one_picture_still_shows_every_change()
+    {
+        var tiles = Enumerable.Range(0, 40).Select(i => Art("tile", "square").Tinted(Red).At(0, i * 0.1f).Create()).ToList();
+        foreach (var (change, expected) in new (Action, Color)[]
+        {
+            (() => tiles[39].Get<SpriteView>().Color = Blue, Blue),
+            (() => tiles[39].SetActive(false), Red),
+            (() => tiles[38].Get<SpriteView>().Flash = Green, Green),
+            (() => tiles[38].Position = default, Red),
+        })
+        {
+            for (var frame = 0; frame < 35; frame++)
+                Host.Capture();
+            change();
+            Assert.Equal(expected, Pixel(0, 740));
+        }
+    }
+
+    [Fact]
     public void A_nine_slice_keeps_its_border_and_a_radial_fill_runs_clockwise()
     {
         Image("frame", "frame").Sized(800, 200).At(0, 400).Create(Ui);

@@ -10,6 +10,9 @@ public sealed unsafe partial class Window : IDisposable
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>Room for ten screens full of pictures. Left alone, Skia keeps 256 MB of textures that nothing uses any more.</summary>
+    private const int CacheBytesPerPixel = 40;
+
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext skia;
@@ -64,6 +67,7 @@ public sealed unsafe partial class Window : IDisposable
             skia.PurgeUnlockedResources(scratchResourcesOnly: false);
             target = new(Math.Max(width, 1), Math.Max(height, 1), 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            skia.SetResourceCacheLimit((long)width * height * CacheBytesPerPixel);
         }
         draw(surface!.Canvas, target.Size);
         skia.Flush();

@@ -17,6 +17,8 @@ public sealed partial class Camera : Component
     internal Matrix3x2 View =>
         Matrix3x2.CreateTranslation(-Object.Position.XY()) * Matrix3x2.CreateScale(Zoom) * Matrix3x2.CreateTranslation(Screen.Size / 2);
 
+    internal IFrameFilter? Filter => Object.Find<IFrameFilter>() is { } filter and Component { IsRunning: true } ? filter : null;
+
     private float Zoom => Screen.Height / 2f / HalfHeight;
 
     public static Camera? Seeing(SceneObject target) => Drawing(target.EffectiveLayer);

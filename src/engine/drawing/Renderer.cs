@@ -8,26 +8,41 @@ internal static partial class Renderer
 {
     private static readonly SKColor Bars = new(0x1C, 0x0F, 0x24);
     private static readonly Painter Painter = new();
+    private static readonly Backdrop Backdrop = new();
 
     public static void Draw(SKCanvas canvas, SKSizeI size)
     {
+        if (size.Width <= 0 || size.Height <= 0)
+            return;
+        using var list = DrawList.Collect();
+        var items = CollectionsMarshal.AsSpan(list.Items);
+        if (Backdrop.Update(items, canvas, size) is { } stale)
+        {
+            stale.Clear(Bars);
+            DrawLetterboxed(stale, size, items[..Backdrop.Count]);
+        }
+        if (Backdrop.Count > 0)
+            Backdrop.CopyTo(canvas);
+        else
+            canvas.Clear(Bars);
+        DrawLetterboxed(canvas, size, items[Backdrop.Count..]);
+    }
+
+    private static void DrawLetterboxed(SKCanvas canvas, SKSizeI size, ReadOnlySpan<DrawItem> items)
+    {
         var window = new Vector2(size.Width, size.Height);
         var fit = Screen.Fit(window);
-        if (fit <= 0)
-            return;
         var corner = Vector2.Round((window - Screen.Size * fit) / 2);
         var toWindow = new Matrix3x2(fit, 0, 0, -fit, corner.X, corner.Y + Screen.Height * fit);
-        canvas.Clear(Bars);
         var saved = canvas.Save();
         var area = SKRect.Create(corner.X, corner.Y, Screen.Width * fit, Screen.Height * fit);
         canvas.ClipRect(area);
-        using var list = DrawList.Collect();
-        for (var rest = CollectionsMarshal.AsSpan(list.Items); !rest.IsEmpty;)
+        for (var rest = items; !rest.IsEmpty;)
         {
             var (camera, count) = (rest[0].Camera, 1);
             while (count < rest.Length && rest[count].Camera == camera)
                 count++;
-            if (camera.Object.Find<IFrameFilter>() is { } filter and Component { IsRunning: true })
+            if (camera.Filter is { } filter)
                 DrawFiltered(canvas, area, fit, rest[..count], filter);
             else
                 DrawItems(canvas, fit, toWindow, rest[..count]);
