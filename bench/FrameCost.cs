@@ -25,6 +25,11 @@ public static class FrameCost
                 window.Present(yardstick.Draw);
                 bare.Add(watch.Elapsed.TotalMilliseconds);
             }
+            else if (Clock.Frame % 30 == 0)
+            {
+                // As in play, the early waves have been seen before the late ones.
+                window.Present(game.Draw);
+            }
             watch.Restart();
         };
         new SkilledPlayer(game).PlayOut();

@@ -8,6 +8,7 @@ public static class Memory
     public static string Measure(Window window)
     {
         using var game = TestGame.Start();
+        Assets.WarmUp();
         game.OpenMenuWithoutTutorial();
         game.Stepped = () =>
         {

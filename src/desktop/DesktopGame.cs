@@ -59,8 +59,10 @@ public static class DesktopGame
             }
             var seconds = pacer.WaitForNextFrame(App.TargetFrameRate);
             window.Present((canvas, size) => host.Frame(seconds, canvas, size));
-            if (Clock.Frame == 1)
-                Log.Debug(FirstFrameLine);
+            if (Clock.Frame > 1)
+                continue;
+            Log.Debug(FirstFrameLine);
+            Assets.WarmUp();
         }
     }
 

@@ -50,6 +50,18 @@ public static class Assets
             .Order(StringComparer.Ordinal);
     }
 
+    /// <summary>Reads every sprite's drawing in the background, so that no frame stalls on a sprite that it is the first to show.</summary>
+    public static void WarmUp() => new Thread(() => Log.Guard(() =>
+    {
+        foreach (var file in Directory.EnumerateFiles(FileOf("Textures"), "*.svg", SearchOption.AllDirectories))
+        {
+            Sprite(Path.GetRelativePath(App.Options.ContentFolder, file)[..^".svg".Length].Replace('\\', '/')).Prepare();
+            // Lets a frame that needs a sprite now go first.
+            Thread.Sleep(1);
+        }
+    }))
+    { IsBackground = true }.Start();
+
     private static string FileOf(string path) => Path.Join(App.Options.ContentFolder, path);
 
     private static T? Load<T>(string path, Func<string, T> read) where T : class =>

@@ -28,7 +28,8 @@ internal static class DrawList
         DrawGroup? group = null;
         foreach (var component in target.components)
         {
-            if (component is Drawable { IsRunning: true } drawable && state.Camera is not null)
+            if (component is Drawable { IsRunning: true } drawable && state.Camera is not null
+                && (drawable.Color.A > 0 || state.WithInvisible))
                 items.Add(new(drawable, state.Camera, state.Opacity, drawable.Order, distance, items.Count));
             else if (component is DrawGroup { IsRunning: true } found)
                 group = found;

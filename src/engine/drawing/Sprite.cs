@@ -12,6 +12,9 @@ public sealed class Sprite
     private const int HighestLevel = 2;
     private const int LargestMagnified = 1024;
 
+    /// <summary>The SVG library makes no promise about threads.</summary>
+    private static readonly Lock Parsing = new();
+
     private readonly Lazy<SKPicture> picture;
     private readonly SKImage?[] levels = new SKImage?[HighestLevel - LowestLevel + 1];
     private float levelsFit;
@@ -60,6 +63,9 @@ public sealed class Sprite
         return texture;
     }
 
+    /// <summary>Reads the drawing now, on any thread, so that no frame has to.</summary>
+    internal void Prepare() => _ = picture.Value;
+
     /// <summary>The picture for drawing at <paramref name="zoom"/> window pixels to each of its own.</summary>
     internal SKImage Image(float fit, float zoom)
     {
@@ -78,6 +84,7 @@ public sealed class Sprite
 
     private static SKPicture Parse(string file)
     {
+        using var alone = Parsing.EnterScope();
         using var svg = new SKSvg();
         var drawn = svg.Load(file) ?? throw new InvalidDataException($"{file} is not a picture.");
         using var recorder = new SKPictureRecorder();
