@@ -13,7 +13,7 @@ public sealed class SpriteView : Drawable
 
     public bool FlipX { get; set; }
 
-    /// <summary>Keeps the picture facing the camera and upright, however its object is turned.</summary>
+    /// <summary>Keeps the picture facing the camera and upright, however its object is turned or mirrored.</summary>
     public bool Upright { get; set; }
 
     internal override void Draw(Painter painter)
@@ -21,7 +21,7 @@ public sealed class SpriteView : Drawable
         if (Sprite is null)
             return;
         var space = Upright
-            ? Matrix3x2.CreateScale(Object.WorldScale.XY()) * Matrix3x2.CreateTranslation(Object.Position.XY()) * painter.View
+            ? Matrix3x2.CreateScale(Vector2.Abs(Object.WorldScale.XY())) * Matrix3x2.CreateTranslation(Object.Position.XY()) * painter.View
             : painter.Local;
         if (Upright || FlipX)
             painter.Use(space = Matrix3x2.CreateScale(FlipX ? -1 : 1, 1) * space);

@@ -13,6 +13,9 @@ public static class Layout
     public const float FieldHalfWidth = 450 * Pixel;
     public const float TopRow = 764 * Pixel;
 
+    /// <summary>Low enough for a boss's crown, bar and name to stand clear of the top bar.</summary>
+    public const float BossRow = 480 * Pixel;
+
     /// <summary>Milk cartons land 0.45 above this line, which is the middle of the lowest road row.</summary>
     public const float FieldBottom = 6 * Pixel;
 

@@ -55,7 +55,7 @@ public sealed partial class Attacker : AttackerBase
             return;
         var effect = ResourcesMgr.getInst().getPrefab(GameConst.PATH_Effect_CollectEnergyEffSkill_Energy)!;
         effect.Position = Object.Position;
-        var points = CurrentWave?.waveType == LevelEditorData.WaveType.Boss ? Rng.Range(4, 9) : Rng.Range(1, 3);
+        var points = CurrentWave?.waveType == WaveType.Boss ? Rng.Range(4, 9) : Rng.Range(1, 3);
         hud.setUpgardeBarValue(points, effect, Scene.Get("tempSkillPos"));
     }
 }

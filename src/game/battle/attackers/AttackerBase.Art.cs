@@ -4,16 +4,12 @@ public abstract partial class AttackerBase
 {
     private const int Endlessly = 0;
 
-    private static readonly Color Chilled = Color.Rgb(0x0087FF), Doomed = Color.Rgb(0xFF5012), Drowsy = Color.Rgb(0x12FF19);
-
     private AnimationSet clips = AnimationSet.Plain;
-    private Color statusTint = Color.White;
+    private float clipSpeed = 1;
     private int playsLeft;
     private bool returnsToWalk;
 
     public ClipPlayer? armature { get; private set; }
-
-    private SpriteView[] AttackerMeshArr => field ??= [.. armature?.Object.AllBelow<SpriteView>() ?? []];
 
     /// <param name="playLoopType">How many times to play; 0 for ever.</param>
     /// <param name="isAutoCallBack">Walk on afterwards. A bubbled or sleeping attacker keeps to that instead.</param>
@@ -23,7 +19,8 @@ public abstract partial class AttackerBase
             return;
         if (isAutoCallBack && (isLock || isSetDandelionEffect))
             (animStr, playSpeed, isAutoCallBack, playLoopType) = (isLock ? clips.Scratch : clips.Sleep, 1, false, Endlessly);
-        (returnsToWalk, playsLeft, armature.Speed) = (isAutoCallBack, playLoopType, playSpeed);
+        (returnsToWalk, playsLeft, clipSpeed) = (isAutoCallBack, playLoopType, playSpeed);
+        RefreshClipSpeed();
         armature.Play(animStr, loop: playLoopType != 1);
     }
 
@@ -51,7 +48,8 @@ public abstract partial class AttackerBase
     protected void CreateArt(bool hidden)
     {
         var image = Object.Child("Image");
-        if (props.iconPath.Length == 0 || ResourcesMgr.getInst().getPrefab(GameConst.PATH_Prefabs_Monster + props.iconPath, image) is not { } art)
+        var path = GameConst.PATH_Prefabs_Monster + props.iconPath;
+        if (props.iconPath.Length == 0 || ResourcesMgr.getInst().getPrefab(path, image) is not { } art)
             return;
         armature = art.Get<ClipPlayer>();
         armature.Completed += OnClipCompleted;
@@ -63,6 +61,9 @@ public abstract partial class AttackerBase
     }
 
     protected void Scratch(float playSpeed) => switchState(clips.Scratch, playSpeed, false, 1);
+
+    /// <summary>An attacker that is frozen or waits for its blast holds its pose, so that it does not walk on the spot.</summary>
+    private void RefreshClipSpeed() => armature?.Speed = isDie ? 1 : isFrozen || isSetBasketEffect ? 0 : clipSpeed;
 
     private void OnClipCompleted(string clip)
     {
@@ -84,7 +85,7 @@ public abstract partial class AttackerBase
             Vanish();
             return;
         }
-        armature.Speed = 1;
+        RefreshClipSpeed();
         armature.Play(clips.Death, loop: false);
     }
 
@@ -94,20 +95,5 @@ public abstract partial class AttackerBase
         Object.Child("Image").SetActive(false);
         deadEffect?.SetActive(true);
         deadEffect?.Get<ClipPlayer>().Play("Sprite", loop: false);
-    }
-
-    private void RefreshTint()
-    {
-        var tint = isSetBasketEffect ? Doomed : isSetDandelionEffect ? Drowsy : isSlowly || isPopSlowly ? Chilled : Color.White;
-        Object.Child<SpriteView>("Image").Color = tint;
-        // At full strength the tints would turn a rig into a silhouette.
-        statusTint = Color.Lerp(Color.White, tint == Color.White && entityBuff.IsExitBuff(Buff_Slowly) ? Chilled : tint, 0.5f);
-        PaintArt();
-    }
-
-    private void PaintArt()
-    {
-        foreach (var mesh in AttackerMeshArr)
-            mesh.Color = statusTint * poisonTint;
     }
 }

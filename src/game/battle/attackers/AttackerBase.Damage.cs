@@ -5,7 +5,6 @@ public abstract partial class AttackerBase
     private const float FlashSeconds = 0.3f;
 
     private static readonly Color HitColor = Color.Rgb(0xFF5A4A);
-    private static readonly Color FlashColor = Color.White with { A = 0.45f };
 
     private TimerTool? hurtFxDelayTimer;
 
@@ -16,8 +15,8 @@ public abstract partial class AttackerBase
         ReduceHp(value, shieldRatio);
         if (hurtFxDelayTimer.IsAlive())
             return;
-        Flash(FlashColor);
-        hurtFxDelayTimer = TimerTool.OpenOnce(FlashSeconds, () => Flash(Color.Clear));
+        Flash(true);
+        hurtFxDelayTimer = TimerTool.OpenOnce(FlashSeconds, () => Flash(false));
     }
 
     /// <summary>Ignores defence, and does not flash.</summary>
@@ -68,11 +67,5 @@ public abstract partial class AttackerBase
     {
         EntityHp?.ReduceBarValue(loss, ShowDesType.Normal);
         EntityHp?.showTip(tip, color);
-    }
-
-    private void Flash(Color color)
-    {
-        foreach (var mesh in AttackerMeshArr)
-            mesh.Flash = color;
     }
 }

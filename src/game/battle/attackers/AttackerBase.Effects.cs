@@ -72,6 +72,7 @@ public abstract partial class AttackerBase
         {
             idleFx = ResourcesMgr.getInst().getPrefab(GameConst.PATH_Effect_createBlue, Object)!;
             (idleFx.LocalPosition, idleFx.LocalAngles, idleFx.LocalScale) = (new(-1.27f, 0.16f, 1.14f), new(0, -61.13f, 0), Vector3.One);
+            idleFx.Child("Block").LocalScale = Object.Child("Image").LocalScale;
         }
         Freeze(true);
         idleTimer = TimerTool.OpenOnce(timer, () => Freeze(false));

@@ -11,7 +11,6 @@ public abstract partial class AttackerBase
     private Routine? posionStateCheckCor;
     private Tween? poisonPulse;
     private float cachePosionDamage;
-    private Color poisonTint = Color.White;
 
     /// <summary>Takes <paramref name="value"/> every second, whatever the defence. Poisoning again keeps the rhythm.</summary>
     public void PosionHurt(float value, float time)
@@ -50,11 +49,5 @@ public abstract partial class AttackerBase
         EntityHp?.setImgColor(Color.White);
         ShowPoison(Color.White);
         duTr?.SetActive(false);
-    }
-
-    private void ShowPoison(Color tint)
-    {
-        poisonTint = tint;
-        PaintArt();
     }
 }

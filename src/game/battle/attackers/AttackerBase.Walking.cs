@@ -79,6 +79,7 @@ public abstract partial class AttackerBase
         moveSpeed = isSetBasketEffect || isSetDandelionEffect
             ? 0
             : props.speed * 0.01f * speedFactor * SpeedLeftBy(Buff_1) * SpeedLeftBy(Buff_5) * SpeedLeftBy(Buff_Slowly);
+        RefreshClipSpeed();
     }
 
     private float SpeedLeftBy(int buffId) => entityBuff.GetCurBuffData(buffId)?.NumData is float slow ? Maths.Clamp01(1 - slow) : 1;
@@ -88,6 +89,6 @@ public abstract partial class AttackerBase
         roadList = null;
         enterSiState();
         Log.Debug("结束啦啦啦！！！！");
-        GameMgr.getInst().ReduceLifeNum(waveType == LevelEditorData.WaveType.Boss ? BossWaveLives : 1);
+        GameMgr.getInst().ReduceLifeNum(waveType == WaveType.Boss ? BossWaveLives : 1);
     }
 }

@@ -12,7 +12,7 @@ public abstract partial class AttackerBase : Component
     public MonsterProps props = null!;
     public AttackerType attackerType;
     public AttackDefenseType attackDefenseType = AttackDefenseType.Normal;
-    public LevelEditorData.WaveType waveType = LevelEditorData.WaveType.Normal;
+    public WaveType waveType = WaveType.Normal;
     public int id;
     public float hp;
     public float defense;
@@ -45,7 +45,7 @@ public abstract partial class AttackerBase : Component
         RefreshMovement();
         var wave = CurrentWave ?? GameMgr.getInst().CurLevelEditorData.waveList[^1];
         (hp, defense) = (props.hp * wave.monsterHpRatio, props.defense * wave.monsterDefenseRatio);
-        if (wave.waveType == LevelEditorData.WaveType.Boss)
+        if (wave.waveType == WaveType.Boss)
             (waveType, Object.LocalScale) = (wave.waveType, Object.LocalScale * BossWaveScale);
         attackerType = id is >= 1 and <= 6 ? AttackerType.Normal : id > 1000 ? AttackerType.Boss : AttackerType.None;
         if (id is >= 4 and <= 6 or >= 1004 and <= 1006)

@@ -67,7 +67,9 @@ public partial class BaseBar : Component
 
     public virtual void SetTauntState(bool isActive) { }
 
-    public void setImgColor(Color color) => imgBarForward.Color = color;
+    /// <summary>Any colour but white is also painted over the fill, whose own red would darken it.</summary>
+    public void setImgColor(Color color) =>
+        (imgBarForward.Color, imgBarForward.Flash) = (color, color == Color.White ? Color.Clear : color with { A = 0.7f });
 
     public void setSelectActive(bool isActive) => selectTr.SetActive(isActive);
 

@@ -57,7 +57,8 @@ public class BuffDataBase
         OnAddLayer?.Invoke(value);
     }
 
-    public void ClearAllCallBack() => (OnStart, OnFinsh, OnCheckCache, OnFrequency, OnAddLayer, OnCurTime) = (null, null, null, null, null, null);
+    public void ClearAllCallBack() =>
+        (OnStart, OnFinsh, OnCheckCache, OnFrequency, OnAddLayer, OnCurTime) = (null, null, null, null, null, null);
 
     public void OnTick(float delayTime)
     {

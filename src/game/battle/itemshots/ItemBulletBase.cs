@@ -38,7 +38,7 @@ public class ItemBulletBase : Component
         for (var draw = 0; draw < lanes.Count; draw++)
         {
             if (lanes[Rng.Range(0, lanes.Count)].attackerSpawner.attackList is { Count: > 0 } attackers)
-                return attackers[Rng.Range(0, attackers.Count)].OrNull();
+                return attackers.Select(_ => attackers[Rng.Range(0, attackers.Count)]).FirstOrDefault(drawn => drawn.IsAlive());
         }
         Log.Debug("item == null");
         DestorySelf();

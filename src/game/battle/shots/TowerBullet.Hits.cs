@@ -14,6 +14,10 @@ public sealed partial class TowerBullet
     public List<float> curUpgradeValues => curCannonInfo.upgradeValues;
     public float attackeRangeRatio => GameMgr.getInst().attackeRangeRatio;
 
+    /// <summary>How far the hit splashes, in world units. Only a yellow bullet's does.</summary>
+    public float SplashRadius =>
+        curCannonInfo.cannonType == CannonType.Yellow ? attackeRangeRatio * 0.5f + attackeRangeRatio * curAttackValues[0] : 0;
+
     private float Damage => curAttack + curUpgradeValues[0] * upgradeLv;
 
     /// <summary>One of the row's attack values, grown with the level.</summary>
@@ -57,11 +61,10 @@ public sealed partial class TowerBullet
 
     private void checkBombAttacker(List<Attacker> attackers, Attacker hit)
     {
-        var radius = attackeRangeRatio * 0.5f + attackeRangeRatio * curAttackValues[0];
         cacheBombAttackerLst.Clear();
         foreach (var other in attackers)
         {
-            if (other.IsAlive() && other != hit && CommonTool.CheckCircleRange(hit.Object, other.Object, radius))
+            if (other.IsAlive() && other != hit && CommonTool.CheckCircleRange(hit.Object, other.Object, SplashRadius))
                 cacheBombAttackerLst.Add(other);
         }
     }

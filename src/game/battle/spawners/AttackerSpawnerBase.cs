@@ -18,17 +18,17 @@ public class AttackerSpawnerBase : Component
 
     public virtual void Init() { }
 
-    public virtual void StartEditorSpawner(List<int> monsterIds, LevelEditorData.WaveType waveType, float maxSpawnDelay,
+    public virtual void StartEditorSpawner(List<int> monsterIds, WaveType waveType, float maxSpawnDelay,
         float minSpawnDelay, float speedFactor, float randomRoadTime)
     {
         (this.minSpawnDelay, this.maxSpawnDelay, this.randomRoadTime, isSpawner) = (minSpawnDelay, maxSpawnDelay, randomRoadTime, true);
         StartSpawner(monsterIds, speedFactor, waveType);
     }
 
-    public virtual void StartSpawner(List<int> monsterIds, float speedFactor, LevelEditorData.WaveType waveType) =>
+    public virtual void StartSpawner(List<int> monsterIds, float speedFactor, WaveType waveType) =>
         Run(AttackerComeNumEditor(monsterIds, speedFactor, waveType));
 
-    public virtual IEnumerator<Wait> AttackerComeNumEditor(List<int> monsterIds, float speedFactor, LevelEditorData.WaveType waveType)
+    public virtual IEnumerator<Wait> AttackerComeNumEditor(List<int> monsterIds, float speedFactor, WaveType waveType)
     {
         var (count, shortest, longest) = (monsterIds.Count, minSpawnDelay, maxSpawnDelay);
         Log.Debug("当前怪数量》》》》》》》》》》》》》》》》" + count);

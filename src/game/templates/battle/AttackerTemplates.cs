@@ -22,7 +22,7 @@ public sealed class AttackerTemplates : ITemplateSet
         }));
     }
 
-    private static Template BossBody() => Body("Boss", size: 2.5f)
+    private static Template BossBody() => Body("Boss", size: 2.5f, height: 132)
         .Holding(Node("up").At(0, 1.2f), Node("down").At(0, -0.4f), Node("left").At(-0.7f, 0), Node("right").At(0.7f, 0))
         .With<Boss>(boss =>
         {
@@ -30,7 +30,8 @@ public sealed class AttackerTemplates : ITemplateSet
             (boss.bossLeftTr, boss.bossRightTr) = (boss.Object.Child("left"), boss.Object.Child("right"));
         });
 
-    private static Template Body(string tag, float size = 1.15f)
+    /// <param name="height">Where the bar hangs, in the rig's pixels above the feet.</param>
+    private static Template Body(string tag, float size = 1.15f, float height = 118)
     {
         var (feet, middle) = (Feet * size, (Feet + 48 * Pixel) * size);
         return Node(tag,
@@ -40,7 +41,7 @@ public sealed class AttackerTemplates : ITemplateSet
                 Venom().At(0, middle).Scaled(size),
                 Node("attackerdDead", Art("puff", "monsters/puff", 10)).At(0, middle).Scaled(size)
                     .Animated("monsters/death", pixelsPerUnit: Screen.PixelsPerUnit),
-                Node("HpParent").At(0, feet + 118 * Pixel * size),
+                Node("HpParent").At(0, feet + height * Pixel * size),
                 Text("type", "", 30, 80, 40).Scaled(Pixel).Inactive())
             .Tagged(tag).Grouped(DrawOrder.Actors, byHeight: true)
             .With<Collider>(c => (c.Role, c.Radius, c.Centre) = (ColliderRole.Body, 0.28f * size, new(0, middle, 0)));

@@ -46,11 +46,11 @@ public sealed class CannonSkills : ITemplateSet
     private static Template IceRing() => Node("exIceGround", Art("Ring", "shots/frost", -1, IceRingPixels / IceRadius).LaidFlat())
         .WithBall(ColliderRole.Trigger, IceRadius).With<OnTriggerAction>();
 
-    /// <summary>An attacker sets this effect beside itself and askew. The block stands back on the attacker.</summary>
+    /// <summary>An attacker sets this effect beside itself and askew, and sizes the block, which stands back on it.</summary>
     private static Template IceBlock()
     {
         var back = Quaternion.Inverse(Maths.FromAngles(new(0, -61.13f, 0)));
-        return Node("createFxBlue", Art("Block", "shots/ice_block", DrawOrder.Bullets, Screen.PixelsPerUnit * 0.8f)
+        return Node("createFxBlue", Art("Block", "shots/ice_block", DrawOrder.Bullets, Screen.PixelsPerUnit * 0.84f)
             .At(Vector3.Transform(new(1.27f, -0.16f, -1.14f), back)).Do(o => o.LocalRotation = back));
     }
 }

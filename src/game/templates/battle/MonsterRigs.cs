@@ -1,6 +1,6 @@
 namespace Game.Templates;
 
-/// <summary>The monsters' cut-out rigs. All parts of one monster are drawn in one frame, with the ground between its feet at 0, 0.</summary>
+/// <summary>The monsters' cut-out rigs. A monster's parts share one frame, with the ground between its feet at 0, 0.</summary>
 public sealed class MonsterRigs : ITemplateSet
 {
     private const float Stride = 11;
@@ -24,7 +24,7 @@ public sealed class MonsterRigs : ITemplateSet
         var body = Part("body", 0, default).Holding(
             Part("tail", -2, hip), Part("face", 2, hip), Part("faceHurt", 2, hip).Inactive(), Part("faceSleep", 2, hip).Inactive(),
             Part("crest", 3, hip), Part("arm", 5, hip),
-            Extra("dizzy", -6, 105).Inactive(), Extra("snore", 34, 92).Inactive());
+            Extra("dizzy", -6, 105).Inactive(), Extra("snore", 44, 72).Upright().Inactive());
         if (hasShield)
             body.Holding(Part("shield", 6, hip), Part("shieldBroken", 6, hip).Inactive());
         if (isKing)

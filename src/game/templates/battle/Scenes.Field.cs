@@ -18,13 +18,14 @@ public sealed partial class Scenes
     ];
 
     private static Template Lanes() =>
-        Node("RunWayPanel", Node("Particles"), Spawner<BossSpawner>("Prefabs/Boss/Boss")).With<RunWayPanel>(panel =>
+        Node("RunWayPanel", Node("Particles"), Spawner<BossSpawner>("Prefabs/Boss/Boss", Layout.BossRow)).With<RunWayPanel>(panel =>
         {
             panel.ParticlesParent = panel.Object.Child("Particles");
             panel.bossSpawner = panel.Object.FindBelow<BossSpawner>()!;
             panel.RunWayTypeList = [.. LaneColors.Concat(LaneColors).Select(color => (int)color)];
             panel.runWayPrefab = Art("RunWay", "field/lane", DrawOrder.Lanes)
-                .Holding(Spawner<AttackerSpawner>("Prefabs/Attacker").Holding(Art("langan", "road/rail_across", DrawOrder.Slots)))
+                .Holding(Spawner<AttackerSpawner>("Prefabs/Attacker", Layout.TopRow)
+                    .Holding(Art("langan", "road/rail_across", DrawOrder.Slots)))
                 .With<RunWayItem>(lane =>
                 {
                     lane.attackerSpawner = lane.Object.FindBelow<AttackerSpawner>()!;
@@ -32,8 +33,8 @@ public sealed partial class Scenes
                 });
         });
 
-    private static Template Spawner<T>(string attacker) where T : AttackerSpawnerBase, new() =>
-        Node(typeof(T).Name).At(0, Layout.TopRow).With<T>(spawner => spawner.AttackerTr = Assets.Template(attacker));
+    private static Template Spawner<T>(string attacker, float y) where T : AttackerSpawnerBase, new() =>
+        Node(typeof(T).Name).At(0, y).With<T>(spawner => spawner.AttackerTr = Assets.Template(attacker));
 
     private static Template FieldBounds() =>
         Node("Points",

@@ -13,7 +13,11 @@ public sealed partial class Scenes
         Scene.Load(Editor);
     }
 
-    /// <summary>A battle with the painter beside it.</summary>
+    /// <summary>A battle with the painter beside it, and its ranges drawn in.</summary>
     private static IEnumerable<Template> EditorRoots() =>
-        [Node("[EDITOR]").With<PrefabTileMap>(map => map.leveNum = LaunchOptions.EditorLevel.Number), .. BattleRoots()];
+    [
+        Node("[EDITOR]").With<PrefabTileMap>(map => map.leveNum = LaunchOptions.EditorLevel.Number),
+        .. BattleRoots(),
+        Node("RangeWires").With<RangeWires>(),
+    ];
 }

@@ -20,7 +20,7 @@ public sealed class Boss : AttackerBase
     {
         this.bossSpawner = bossSpawner;
         var waves = GameMgr.getInst().CurLevelEditorData.waveList;
-        props.hp = bossHp = waves.FirstOrDefault(wave => wave.waveType == LevelEditorData.WaveType.Boss)?.bossHp ?? 0;
+        props.hp = bossHp = waves.FirstOrDefault(wave => wave.waveType == WaveType.Boss)?.bossHp ?? 0;
         baseInit(props, 2 * speedFactor, hurtEffectTrStr);
         Log.Debug("_props.hp: " + props.hp);
         CreateArt(hidden: id == 1003);

@@ -21,7 +21,8 @@ public sealed partial class Attacker
     public void CheckRailing()
     {
         var game = GameMgr.getInst();
-        if (isDie || AttackerSpawner is null || !game.isStart || isChangedCube || isEntre || Object.Position.Y > game.points.runWayDowny + 0.3f)
+        var isAtRailing = Object.Position.Y <= game.points.runWayDowny + 0.3f;
+        if (isDie || AttackerSpawner is null || !game.isStart || isChangedCube || isEntre || !isAtRailing)
             return;
         Halt();
         if (AttackerSpawner.CurLanganHp > 0)
@@ -60,6 +61,7 @@ public sealed partial class Attacker
         changeZombieEffectTr.SetActive(true);
         changeZombieEffectTr.LocalAngles = new(0, 90, 0);
         imageTr.SetActive(false);
+        EntityHp?.Object.Destroy();
         for (float distance; (distance = Vector3.Distance(Object.Position, cell.Object.Position)) >= 0.1f;)
         {
             Object.Face(cell.Object.Position);

@@ -8,7 +8,7 @@ public sealed class BombBullet : SpecialBulletBase
     public float bombEffectRange = 0.75f;
 
     public static bool CheckRectangleMiddleRange(SceneObject attacker, SceneObject targetTr, float forwardDistance, float with) =>
-        CommonTool.CheckRectangleMiddleRange2(attacker, targetTr, forwardDistance * 2, with * 2);
+        AttackerBase.CheckRectangleMiddleRange(attacker, targetTr, forwardDistance, with);
 
     /// <param name="attackers">The victims, or null for those in the radius at the burst.</param>
     public void InitStart(SkillCardType type, WaveType waveType, BossSkillCardProps? bossSkillCardProps,

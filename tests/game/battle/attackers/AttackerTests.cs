@@ -1,0 +1,169 @@
+namespace Game.Tests.Battle;
+
+public sealed class AttackerTests
+{
+    [Fact]
+    public void Defence_blunts_hits_but_not_poison_and_nobody_dies_in_the_first_two_seconds()
+    {
+        using var game = OpenRoad.Start("""{ "monsters": "4x1", "hp": 2, "defense": 4 }""", out var beetle);
+        var (hp, defense) = (2f * beetle.props.hp, 4f * beetle.props.defense);
+        beetle.Hurt(defense + 10, 0);
+        beetle.Hurt(defense - 2, 0);
+        beetle.PosionHurt(3, 1.3f);
+        game.Run(1.5f);
+        Assert.Equal((hp - 17, hp - 17, false), (beetle.hp, beetle.EntityHp!.curVal, beetle.isPosionState));
+
+        beetle.ReduceHpAll();
+        game.Run(0.3f);
+        Assert.False(beetle.isDie);
+        game.Run(0.3f);
+        Assert.Equal((true, 1, 0), (beetle.isDie, GameMgr.getInst().CurKillMonster, game.Lanes.allAttackers.Count));
+        game.Run(1.5f);
+        Assert.False(beetle.IsAlive());
+        Assert.Empty(Scene.All<BaseBar>());
+    }
+
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 2)]
+    public void Reaching_the_home_costs_a_life_or_three(bool boss, int livesLeft)
+    {
+        using var game = OpenRoad.Start($$"""{ "monsters": "2x1", "speed": 2, "boss": {{(boss ? "true" : "false")}} }""", out var mouse);
+        Assert.Equal(boss ? 1.2f : 0.8f, mouse.Object.LocalScale.X, 0.001f);
+        game.RunUntil(() => mouse.isDie);
+        Assert.Equal((livesLeft, 0f), (GameMgr.getInst().curLifeNum, UIMgr.getInst().GamePanel!.curUpgradeBarValue));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    public void A_slow_that_overlaps_a_sleep_neither_wakes_nor_hurries_the_attacker(float slowSeconds)
+    {
+        using var game = OpenRoad.Start("""{ "monsters": "1x1", "speed": 0.1 }""", out var grub);
+        var ownSpeed = grub.moveSpeed;
+        grub.SetSlowlyState(0.5f, slowSeconds);
+        Assert.Equal(ownSpeed / 2, grub.moveSpeed);
+        grub.SetDandelionEffect();
+        var bed = grub.Object.Position;
+        game.Run(2);
+        Assert.Equal((bed, "zzz"), (grub.Object.Position, grub.armature!.Current!.Name));
+        game.Run(20);
+        Assert.Equal((ownSpeed, "zou"), (grub.moveSpeed, grub.armature.Current.Name));
+    }
+
+    [Fact]
+    public void A_lift_ends_with_its_log_and_does_not_thaw_a_frozen_attacker()
+    {
+        using var game = OpenRoad.Start("""{ "monsters": "1x1" }""", out var grub);
+        var log = new SceneObject("log") { Position = new(0, 1, 0) };
+        grub.SetIdleState(3);
+        grub.SetRollingLogEffect(log);
+        log.Destroy(1);
+        game.Run(2);
+        Assert.Equal((new Vector3(0, 1.5f, 0), false), (Vector3.Round(grub.Object.Position * 100) / 100, grub.isRolling));
+        game.Run(1.5f);
+        Assert.True(grub.Object.Position.Y > 1.6f);
+    }
+
+    [Fact]
+    public void A_frozen_attacker_holds_its_pose_until_it_thaws_or_dies()
+    {
+        using var game = OpenRoad.Start("""{ "monsters": "1x2", "gap": [20, 20] }""", out var grub);
+        var body = grub.armature!.Object.Child("rig/body");
+        grub.SetIdleState(1);
+        Assert.Equal([false, true], new[] { 0.9f, 0.2f }.Select(MovesWithin));
+
+        grub.SetIdleState(9);
+        grub.enterSiState();
+        game.Run(0.6f);
+        Assert.True(grub.Object.Child("attackerdDead").IsActive);
+
+        bool MovesWithin(float seconds)
+        {
+            var pose = body.LocalRotation;
+            game.Run(seconds);
+            return pose != body.LocalRotation;
+        }
+    }
+
+    [Fact]
+    public void A_bar_follows_its_attacker_and_its_trail_catches_up_with_a_hit()
+    {
+        using var game = OpenRoad.Start("""{ "monsters": "1x1" }""", out var grub);
+        var bar = DynamicMgr.getInst().AddEnemyHpBarItem(grub.Object, 100.5f, "");
+        bar.ReduceBarValue(40, ShowDesType.Normal);
+        bar.showTip("- 40", Color.White);
+        var children = bar.Object.Children.Count;
+        game.Run(1);
+        Assert.InRange(Vector3.Distance(grub.Object.Position, bar.Object.Position), 0, 0.001f);
+        Assert.Equal(children - 1, bar.Object.Children.Count);
+        Assert.Equal(("60", 0.6f), (bar.Object.Child<TextWidget>("HpBar/barTipText").Text, Fill("imgBarForward")));
+        Assert.Equal(0.8f, Fill("imgBarGray"), 0.01f);
+
+        bar.ReduceBarValue(99, ShowDesType.Normal);
+        Assert.Equal(0, bar.curVal);
+
+        float Fill(string image) => bar.Object.Child<ImageWidget>("HpBar/" + image).FillAmount;
+    }
+
+    [Fact]
+    public void An_apple_fells_only_the_attacker_that_it_hit()
+    {
+        using var game = OpenRoad.Start("""{ "monsters": "1x2", "gap": [0, 0] }""", out var first);
+        game.Run(0.5f);
+        first.SetBasketEffect();
+        game.RunUntil(() => first.isDie, seconds: 3);
+        Assert.False(Assert.Single(game.Lanes.allAttackers).isDie);
+    }
+
+    [Fact]
+    public void Waves_that_overlap_on_one_spawner_each_spawn_their_whole_list()
+    {
+        using var game = OpenRoad.Start("""{ "monsters": "1x1", "speed": 0.01 }""", out _);
+        var spawner = game.Lanes.allSpawner[7];
+        spawner.StartEditorSpawner([1, 1, 3, 5], WaveType.Normal, 2, 2, 0.01f, 0);
+        game.Run(1);
+        spawner.StartEditorSpawner([4, 6], WaveType.Normal, 0.5f, 0.5f, 0.01f, 0);
+        game.Run(7);
+        Assert.Equal([1, 4, 6, 1, 2, 5], spawner.attackList.Select(attacker => attacker.id));
+        game.Run(1);
+        Assert.False(spawner.isSpawner);
+    }
+
+    [Theory]
+    [InlineData(false, 1, 2)]
+    [InlineData(true, 4, 8)]
+    public void A_kill_feeds_the_upgrade_bar(bool boss, int least, int most)
+    {
+        var wave = $$"""{ "monsters": "1x2", "gap": [20, 20], "boss": {{(boss ? "true" : "false")}} }""";
+        using var game = OpenRoad.Start(wave, out var grub);
+        grub.ReduceHpAll();
+        game.Run(5);
+        Assert.InRange(UIMgr.getInst().GamePanel!.curUpgradeBarValue, least, most);
+        Assert.Null(Scene.Find("CollectEnergyEffSkill_Energy"));
+    }
+
+    [Fact]
+    public void A_kill_in_level_1_leaves_no_energy_on_the_field()
+    {
+        using var game = OpenRoad.Start("""{ "monsters": "1x2", "gap": [20, 20] }""", out var grub, level: 1);
+        grub.ReduceHpAll();
+        game.Run(5);
+        Assert.False(grub.IsAlive());
+        Assert.Null(Scene.Find("CollectEnergyEffSkill_Energy"));
+    }
+
+    [Fact]
+    public void Every_rig_plays_every_clip_of_its_kind()
+    {
+        using var game = TestGame.Start();
+        foreach (var row in ResourcesMgr.getInst().getMonsterPropsLst.Concat(ResourcesMgr.getInst().getBossPropsLst))
+        {
+            var rig = Assets.Template("Prefabs/Monster/" + row.iconPath).Create().Get<ClipPlayer>();
+            foreach (var set in row.id % 1000 > 3 ? [AnimationSet.Shield, AnimationSet.BrokenShield] : new[] { AnimationSet.Plain })
+                Array.ForEach([set.Walk, set.Hit, set.Stun, set.Sleep, set.Scratch, set.Death], clip => rig.Sample(clip, 0.5f));
+            if (row.id % 1000 > 3)
+                rig.Play(AnimationSet.ShieldBreaks);
+        }
+    }
+}
