@@ -8,7 +8,7 @@ public static class MenuText
 
     public const int On = 48, Off = 49;
     public const int Settings = 1203, Music = 1204, Sound = 1205, Language = 1206, RateUs = 1207, Back = 1208, PlayerId = 1209;
-    public const int RatingTitle = 1210, RatingQuestion = 1211;
+    public const int RatingTitle = 1210, RatingQuestion = 1211, Offline = 1229;
 
     public const int DailyAds = 29, Rewarded = 35, NoGold = 52, AdUnfinished = 53;
     public const int Shop = 1212, MoreEnergy = 1213, MoreGold = 1214, AboutEnergy = 1215, AboutGold = 1216, FillUp = 1217;

@@ -71,7 +71,7 @@ public sealed partial class UIMgr
                 return;
             prgCB = null;
             panel.setOverCB(loadedEvent);
-            panel.closePanel(sceneName == GameConst.StartScene);
+            panel.closePanel(sceneName == Scenes.Menu);
         };
     }
 }

@@ -31,6 +31,9 @@ public sealed class SkillCardBtnItem : UIBase
         StateImg.Sprite = isGou ? img_Gou : img_Plus;
         StateImg.Object.SetActive(isBuyBtn || isGou);
         SelectImage.Object.SetActive(isGou);
+        // The plus sells nothing, so it must not look like a button.
+        StateImg.Greyed = !isGou;
+        icon.Object.Opacity = isBuyBtn ? 0.45f : 1;
     }
 
     public void OnClick()

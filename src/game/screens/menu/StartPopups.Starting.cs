@@ -2,15 +2,18 @@ namespace Game.Screens;
 
 public sealed partial class StartPopups
 {
+    /// <summary>What follows every load of the battle scene from a popup.</summary>
+    public static void BeginLevel()
+    {
+        GameMgr.getInst().curReliveAdTimeMultiply = 1;
+        GameMgr.getInst().StartGame();
+    }
+
     public void StartBtnOnClick()
     {
         var game = GameMgr.getInst();
         game.startGameType = 0;
-        game.AsyncLoadScene(GameConst.GameScene, () =>
-        {
-            game.curReliveAdTimeMultiply = 1;
-            game.StartGame();
-        });
+        game.AsyncLoadScene(Scenes.Battle, BeginLevel);
         UIMgr.getInst().CloseStartPanel();
         Object.Destroy();
         if (index == FromActivity && activityInfo is not null)

@@ -6,11 +6,7 @@ public static class LevelExit
     public static void ToMenu() => Leave(Scenes.Menu, UIMgr.getInst().OpenStartPanel);
 
     /// <summary>Into the level that the level counter names.</summary>
-    public static void ToBattle() => Leave(Scenes.Battle, () =>
-    {
-        GameMgr.getInst().curReliveAdTimeMultiply = 1;
-        GameMgr.getInst().StartGame();
-    });
+    public static void ToBattle() => Leave(Scenes.Battle, StartPopups.BeginLevel);
 
     public static void Leave(string scene, Action? loaded)
     {

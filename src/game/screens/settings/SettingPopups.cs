@@ -30,7 +30,7 @@ public sealed class SettingPopups : ViewBase
     {
         Object.SetActive(true);
         playAtion(Object.Child("bg"));
-        Object.Write("bg/UserId/Text (1)", GameMgr.getInst().UserId is { Length: > 0 } id ? id : "–");
+        ShowUserId();
         dropdownItem.Value = LanguageMgr.getInst().languageId;
     }
 
@@ -50,6 +50,7 @@ public sealed class SettingPopups : ViewBase
             Object.Write(name + "On/Button/Text", Words.Of(MenuText.On));
             Object.Write(name + "Off/Button/Text", Words.Of(MenuText.Off));
         }
+        ShowUserId();
     }
 
     public void changeLanguages(int value)
@@ -57,6 +58,9 @@ public sealed class SettingPopups : ViewBase
         GameMgr.getInst().sendMessage(DataPointMgr.Main_Language_Set_Id, value switch { 0 => "Chinese", 1 => "English", _ => "" });
         LanguageMgr.getInst().setLanguageId(value);
     }
+
+    private void ShowUserId() =>
+        Object.Write("bg/UserId/Text (1)", GameMgr.getInst().UserId is { Length: > 0 } id ? id : Words.Of(MenuText.Offline));
 
     private void Quit()
     {

@@ -38,8 +38,13 @@ public sealed class NoviceGuidePanel : ViewBase
         nG_Dialog.LoadDialogStyle(posType);
     }
 
-    /// <summary>Shows the dialog's arrow only while a tap anywhere does something.</summary>
-    public void ShowTapHint(bool guideAwaitsTap) => nG_Dialog.btn_NextMessage.Object.SetActive(guideAwaitsTap || nG_Dialog.AwaitsTap);
+    /// <summary>The dialog's arrow shows while a tap anywhere counts, and turns into a play sign when that tap ends the guide.</summary>
+    public void ShowTapHint(bool guideAwaitsTap)
+    {
+        var arrow = nG_Dialog.btn_NextMessage.Object;
+        arrow.SetActive(guideAwaitsTap || nG_Dialog.AwaitsTap);
+        arrow.Show("Resume", guideAwaitsTap);
+    }
 
     public void nextDialogClick(bool immdiately) => nG_Dialog.nextDialogClick(immdiately);
 

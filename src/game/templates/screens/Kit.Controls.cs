@@ -31,8 +31,8 @@ public static partial class Kit
     /// </summary>
     public static Template[] Switch(string setting, float x, float y, float width = 300) =>
     [
-        Node(setting + "On", Button("Button", Hue.Green, "ui/icon_" + setting, width, 130).Says(48)).At(x, y),
-        Node(setting + "Off", Button("Button", Hue.Stone, "ui/icon_" + setting, width, 130).Says(49)
+        Node(setting + "On", Button("Button", Hue.Green, "ui/icon_" + setting, width, 130).Says(MenuText.On)).At(x, y),
+        Node(setting + "Off", Button("Button", Hue.Stone, "ui/icon_" + setting, width, 130).Says(MenuText.Off)
             .Holding(Icon("slash", 76, "Slash").Anchored(0, 0.5f).At(69, 10))).At(x, y),
     ];
 

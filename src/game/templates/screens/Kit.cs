@@ -48,5 +48,12 @@ public static partial class Kit
     public static Template Rays(float size, string name = "Rays") =>
         Image(name, "ui/rays").Sized(size, size).Animated("ui", "spin", unscaled: true);
 
+    /// <summary>A handful of little stars that fly apart.</summary>
+    public static Template StarBurst(string name) => Particles(name, "ui/star", 0, stars =>
+    {
+        (stars.PixelsPerUnit, stars.Burst, stars.Speed, stars.Drag) = (1, 12, (450, 850), 3);
+        (stars.Scale, stars.Spin) = ((0.12f, 0.26f), (-200, 200));
+    });
+
     private static string Hued(string picture, Hue hue) => $"ui/{picture}_{hue.ToString().ToLowerInvariant()}";
 }

@@ -101,6 +101,14 @@ public sealed class GamePanelTests
         Assert.Equal(3, Hud.GetObstacleScore());
     }
 
+    [Theory]
+    [InlineData("zh", "累计：0/3"), InlineData("en", "Total: 0/3")]
+    public void The_tally_is_written_in_the_players_language(string language, string tally)
+    {
+        using var game = TestGame.InLevel(adjust: options => options with { Language = language });
+        Assert.Equal(tally, Hud.Object.Child<TextWidget>("bg/cacheText").Text);
+    }
+
     [Fact]
     public void The_preview_leaves_a_short_road_as_it_found_it()
     {

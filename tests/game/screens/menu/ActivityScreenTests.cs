@@ -74,6 +74,17 @@ public sealed class ActivityScreenTests
         Assert.EndsWith("s", Read("QuestReward/bg/timebg/Text"));
     }
 
+    [Theory]
+    [InlineData("zh", "消除蓝色块", "活动已结束")]
+    [InlineData("en", "Clear blue cubes", "Ended")]
+    public void The_quest_names_its_goal_and_its_end_in_the_players_language(string language, string goal, string ended)
+    {
+        using var game = AtMenu(13, () => Activity(QuestActivity).activityExcelProps.goalType = (AcitvityGoalType)8, language);
+        Assert.Equal(goal, Read("Txt_Tips"));
+        game.WallClock.Advance(TimeSpan.FromDays(1));
+        game.RunUntil(() => Read("QuestReward/bg/timebg/Text") == ended, seconds: 2);
+    }
+
     [Fact]
     public void Buff_icons_fill_two_rows_run_down_and_go()
     {

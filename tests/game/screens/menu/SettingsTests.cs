@@ -26,6 +26,7 @@ public sealed class SettingsTests
         using var game = AtMenu();
         game.Push("setBtn", "Dropdown", "Option 0");
         Assert.Equal(("第5关", "开", "已满"), (Read("StartBtn/Text"), Read("musicOn/Button/Text"), Read("TimeCDTxt")));
+        Assert.Equal("离线", Read("UserId/Text (1)"));
 
         Ui.StartPanel!.Object.SetActive(false);
         game.Push("Dropdown", "Option 1");

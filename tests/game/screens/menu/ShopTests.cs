@@ -66,6 +66,15 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_player_who_was_refused_a_start_reaches_the_shop_and_comes_back_to_the_popup()
+    {
+        using var game = AtMenu(prepare: () => (Manager.engryNum, Manager.gold) = (0, 9999));
+        game.Push("StartBtn", "StartPopups/bg/StartBtn", "up/shop", "buyButton/Image", "shopPanel/up/closeBtn", "StartPopups/bg/StartBtn");
+        game.RunUntil(() => Manager.isStart);
+        Assert.Equal(Manager.engryMaxNum - 1, Manager.engryNum);
+    }
+
+    [Fact]
     public void Energy_above_the_maximum_has_no_negative_price()
     {
         using var game = AtMenu(prepare: () => Manager.engryNum = 21);

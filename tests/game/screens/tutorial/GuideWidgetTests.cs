@@ -118,6 +118,11 @@ public sealed class GuideWidgetTests : IDisposable
         Assert.Null(Scene.Find("Btn_Skip"));
         game.Run(0.5f);
         Assert.NotNull(Scene.Find("Btn_Skip"));
+        view.CloseDialogueAnim();
+        game.Run(0.6f);
+        Assert.False(text.Object.IsActive);
+        view.LoadDialogStyle(3);
+        Assert.Equal((true, Scene.Get("Go_Tips/Down").Position), (text.Object.IsActive, text.Object.Parent!.Position));
         view.LoadDialogStyle(0);
         Assert.False(text.Object.IsActive);
     }
@@ -139,6 +144,22 @@ public sealed class GuideWidgetTests : IDisposable
         Assert.Null(Scene.Find("FingerAnim"));
         game.Click(button.Object);
         Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void The_older_view_points_at_a_spot_and_at_its_own_close_button()
+    {
+        var view = OpenOlderView();
+        List<string> ran = [];
+        view.OpenFinger_3D(button.Object.LocalPosition, () => ran.Add("spot"));
+        game.Click(button.Object);
+
+        view.LoadDialogStyle(1);
+        view.OpenFinger_UI_Close(() => ran.Add("close"));
+        game.Click("Btn_Close");
+
+        Assert.Equal(["spot", "close"], ran);
+        Assert.Equal(0, clicks);
     }
 
     private static NoviceGuideView OpenOlderView()

@@ -40,7 +40,7 @@ public sealed class OfferScreens : ITemplateSet
                 Well("centrebg", 640, 190, Prose("Text", "", 46, 590, 160)).At(0, -36),
                 Button("okBtn", Hue.Green, 380).Says(MenuText.Ok).At(0, -236),
                 CloseButton("closeBtn"))
-            .With<BuyResultPopups>();
+            .Lifted(CanvasOrder.OverShopPanel).With<BuyResultPopups>();
 
     private static Template AdButton(string name) =>
         Button(name, Hue.Blue, Video, 360).Says(MenuText.WatchAd).Holding(Prose("timeText", "", 34, 340).At(0, -96));

@@ -39,12 +39,8 @@ public sealed class OutcomeScreens : ITemplateSet
     private static Template[] Star(string name, float x, float y, float scale, float degrees) =>
     [
         Image(name + " slot", "ui/star_empty").At(x, y).Scaled(scale).Turned(degrees),
-        Image(name, "ui/star", Sparks()).At(x, y).Scaled(scale).Turned(degrees).Animated("hud", unscaled: true).Inactive(),
+        Image(name, "ui/star", StarBurst("Sparks")).At(x, y).Scaled(scale).Turned(degrees).Animated("hud", unscaled: true).Inactive(),
     ];
-
-    private static Template Sparks() => Particles("Sparks", "ui/star", 0, sparks =>
-        (sparks.PixelsPerUnit, sparks.Burst, sparks.Speed, sparks.Drag, sparks.Scale, sparks.Spin) =
-        (1, 10, (400, 700), 3, (0.1f, 0.2f), (-200, 200)));
 
     private static Template Confetti() => Particles("Confetti", "hud/confetti", 0, paper =>
     {

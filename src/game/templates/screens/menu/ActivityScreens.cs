@@ -11,7 +11,7 @@ public sealed class ActivityScreens : ITemplateSet
     public void Define()
     {
         DefineScreen(GameConst.PATH_UI_ActivityPopups, () =>
-            Poster("activityPopups", Card("StateImg", 136, 144, Picture("Image", null, 112).At(0, 6)).At(-308, -160))
+            Poster("activityPopups", Card("StateImg", 136, 144, Picture("Image", null, 112).At(0, 6)).At(-308, -163))
                 .With<ActivityPopups>());
         DefineScreen(GameConst.PATH_UI_BuffItemPopups, () => Poster("buffItemPopups").With<BuffItemPopups>());
         DefineScreen(GameConst.PATH_UI_ActivityGetPopups, Claim);
@@ -28,9 +28,9 @@ public sealed class ActivityScreens : ITemplateSet
             Ribbon(),
             Title("title"),
             // The anchor is where the two places that the popup gives the box are measured from.
-            Well("Image", 600, 240, Prose("desText", "", 42, 550, 210)).Anchored(0.5f - 244 / Width, 0.5f - 92 / Height).At(244, -16),
+            Well("Image", 600, 200, Prose("desText", "", 40, 566, 176)).Anchored(0.5f - 244 / Width, 0.5f - 72 / Height).At(244, -16),
             .. more,
-            Button("nextButton", Hue.Green, 480, 150).Says(MenuText.Play).At(0, -400),
+            Button("nextButton", Hue.Green, 480, 150).Says(MenuText.Play).At(0, -380),
             CloseButton("CloseBtn"),
         ]);
 

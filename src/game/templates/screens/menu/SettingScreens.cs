@@ -23,12 +23,12 @@ public sealed class SettingScreens : ITemplateSet
                 .. Switch("sound", 170, 150, 360),
                 Caption("language", MenuText.Language, -10),
                 LanguageChoice().At(170, -16),
-                Node("rateUsBtn", Button("Button", Hue.Yellow, "ui/icon_star", 330, 130).Says(MenuText.RateUs)).At(-185, -230),
                 Button("quitBtn", Hue.Blue, "ui/icon_back", 330, 130).Says(MenuText.Back).At(185, -230),
                 Well("UserId", 700, 84,
                         Prose("Text", "", 36, 220).Says(MenuText.PlayerId).Aligned(0).At(-210, 0),
                         Prose("Text (1)", "", 36, 400).Aligned(1).At(120, 0))
                     .At(0, -376),
+                LikeButton().At(-185, -230),
                 CloseButton("closeButton"),
             ])
             .With<SettingPopups>();
@@ -36,13 +36,22 @@ public sealed class SettingScreens : ITemplateSet
     private static Template Caption(string name, int textId, float y) =>
         Prose(name + "Label", "", 56, 300).Says(textId).Aligned(0).At(-190, y + 8);
 
+    /// <summary>It only sends a vote and opens no store page, so a shower of stars is all its answer.</summary>
+    private static Template LikeButton() =>
+        Node("rateUsBtn",
+            Button("Button", Hue.Yellow, "ui/icon_star", 330, 130).Says(MenuText.RateUs)
+                .Holding(StarBurst("Thanks").Set<ParticleEmitter>(stars => stars.PlaysOnEnable = false))
+                .Set<ButtonWidget>(like => like.Clicked += like.Object.Child<ParticleEmitter>("Thanks").Play));
+
     /// <summary>Each language is named in itself, so that a player can find the way back from one that they cannot read.</summary>
     private static Template LanguageChoice() =>
         Card("Dropdown", 360, 120, Prose("Label", "", 50, 230).At(-36, 6), Icon("down", 60).At(120, 6)).Blocking()
             .With<DropdownWidget>(choice =>
             {
                 choice.Options.AddRange(["中文", "English"]);
-                choice.OptionTemplate = Card("Option", 360, 116, Prose("Text", "", 50, 300).At(0, 6)).Clickable();
+                // The cards overlap, or the button behind the list would show between them.
+                choice.OptionTemplate = Fill("Option", Color.Clear, Card("Card", 360, 132, Prose("Text", "", 50, 300).At(0, 12)))
+                    .Sized(360, 110).Clickable();
             });
 
     private static Template Rating() =>

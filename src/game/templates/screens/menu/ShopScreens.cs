@@ -49,7 +49,8 @@ public sealed class ShopScreens : ITemplateSet
                 ShopRows.GoldPack().Inactive(),
                 ShopRows.GiftBag().Inactive(),
                 TopBar(Counters()).Holding(RoundButton("closeBtn", Hue.Red, "close", 112).At(422, -402)))
-            .Blocking().With<ShopPanel>();
+            // The top bar can open it while a popup shows, and it must not come up behind that.
+            .Lifted(CanvasOrder.ShopPanel).Blocking().With<ShopPanel>();
 
     private static Template Battery() =>
         Node("icon", EnergyGauge.Frames.Select((frame, units) => Image(frame, "shop/energy" + units).Inactive()))
