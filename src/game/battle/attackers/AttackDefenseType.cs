@@ -1,5 +1,6 @@
 namespace Game.Battle;
 
+/// <summary>Whether a monster carries a shield, which decides its clips.</summary>
 public enum AttackDefenseType
 {
     Normal = 1,

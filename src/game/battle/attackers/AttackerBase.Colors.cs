@@ -4,7 +4,7 @@ public abstract partial class AttackerBase
 {
     private const float WashStrength = 0.25f;
 
-    private static readonly Color Chilled = Color.Rgb(0x0087FF), Doomed = Color.Rgb(0xFF5012), Drowsy = Color.Rgb(0x12FF19);
+    private static readonly Color Chilled = Parse(GameConst.slowlyBlue), Doomed = Parse(GameConst.red), Drowsy = Parse(GameConst.green);
     private static readonly Color FlashColor = Color.White with { A = 0.35f };
 
     private Color statusWash = Color.Clear;
@@ -12,6 +12,8 @@ public abstract partial class AttackerBase
     private bool isFlashing;
 
     private SpriteView[] AttackerMeshArr => field ??= [.. armature?.Object.AllBelow<SpriteView>() ?? []];
+
+    private static Color Parse(string text) => Color.TryParse(text, out var color) ? color : Color.White;
 
     private void RefreshTint()
     {
