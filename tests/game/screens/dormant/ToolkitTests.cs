@@ -72,6 +72,14 @@ public sealed class ToolkitTests
         static (float, float) Look(SceneObject panel) => (MathF.Round(panel.LocalScale.X, 2), MathF.Round(panel.Opacity, 2));
     }
 
+    [Fact]
+    public void A_point_of_the_world_has_its_place_on_the_canvas()
+    {
+        using var game = AtMenu();
+        var place = Ui.getUILocalPosFrom3DWorld(new(1, -2, 0));
+        Assert.Equal(0, Vector2.Distance(new Vector2(1, -2) * Screen.PixelsPerUnit, place), 0.01f);
+    }
+
     [Theory]
     [InlineData("#FF0000", "FF0000FF")]
     [InlineData("#12ab3480", "12AB3480")]

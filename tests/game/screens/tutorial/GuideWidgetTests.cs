@@ -48,6 +48,25 @@ public sealed class GuideWidgetTests : IDisposable
         Assert.Equal("Typed", Speech.Text);
         game.Run(1);
         Assert.Equal("Next", Speech.Text);
+
+        Clock.Scale = 0;
+        dialog.closeDialogueAnim();
+        game.Run(0.6f);
+        Assert.Equal(0, Speech.Object.Parent!.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
+    public void The_unused_guide_mode_stops_time_and_highlights_but_says_nothing()
+    {
+        var guides = NoviceGuideMgr.Instance;
+        guides.Init(ResourcesMgr.getInst().getGuideInfo(NoviceGuideMgr.OnMenu)!);
+        var garden = Scene.Get("Garden");
+
+        guides.openSetUIGuideMode([garden], button.Object, 2, null);
+        game.Step();
+
+        Assert.Equal((0, Layers.Highlight), (Clock.Scale, garden.Layer));
+        Assert.Null(Scene.Find("DialogText"));
     }
 
     [Fact]
