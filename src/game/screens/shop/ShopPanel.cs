@@ -78,6 +78,7 @@ public sealed partial class ShopPanel : ViewBase
     {
         closeAction?.Invoke();
         UIMgr.getInst().CloseShopPanel();
-        UIMgr.getInst().StartPanel?.activeShopEvent(false);
+        // The shop may have been opened over its own popup, which the top bar must not open a second time.
+        UIMgr.getInst().StartPanel?.activeShopEvent(Scene.First<ShopPopoups>() is not null);
     }
 }
