@@ -9,6 +9,7 @@ public static class Memory
     {
         using var game = TestGame.Start();
         Assets.WarmUp();
+        NativeHeap.TrimBetweenScenes();
         game.OpenMenuWithoutTutorial();
         game.Stepped = () =>
         {

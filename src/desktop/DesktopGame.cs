@@ -33,6 +33,7 @@ public static class DesktopGame
             Log = log.Write,
             PlaySound = speaker.Play,
         });
+        NativeHeap.TrimBetweenScenes();
         GameStart.Run();
         Loop(host, window, speaker, quit.Token);
 
