@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>What a drawable draws with. Boxes are in its local units with y up; the canvas has the same units with y down.</summary>
-internal sealed class Painter
+internal sealed partial class Painter
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -32,7 +32,7 @@ internal sealed class Painter
 
     public static SKRect RectOf(Box box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);
 
-    public void BeginFrame(SKCanvas canvas, float fit) => (Canvas, Fit) = (canvas, fit);
+    public void BeginFrame(SKCanvas canvas, float fit) => (Canvas, Fit, packed) = (canvas, fit, canvas.Context is null ? null : atlas);
 
     /// <summary>Gets ready for a drawable, and answers whether any of it can show.</summary>
     public bool Begin(Drawable next, float opacity, Camera seenBy, Matrix3x2 view)

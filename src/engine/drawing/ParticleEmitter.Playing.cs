@@ -56,7 +56,7 @@ public sealed partial class ParticleEmitter
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(p.Angle + p.Spin * age)) * Matrix3x2.CreateTranslation(at);
             painter.Use(pose * unit * (Trails ? Matrix3x2.CreateTranslation(p.Origin) * painter.View : painter.Local));
             var alpha = FadeOut > 0 ? Maths.Clamp01((1 - age / p.Life) / FadeOut) : 1;
-            painter.Picture(image, box, Color * p.Tint * (Color.White with { A = alpha }));
+            painter.SpritePicture(image, box, Color * p.Tint * (Color.White with { A = alpha }));
         }
     }
 

@@ -14,6 +14,7 @@ internal static partial class Renderer
     {
         if (size.Width <= 0 || size.Height <= 0)
             return;
+        Painter.PrepareAtlas(canvas, Screen.Fit(new(size.Width, size.Height)));
         using var list = DrawList.Collect();
         var items = CollectionsMarshal.AsSpan(list.Items);
         if (Backdrop.Update(items, canvas, size) is { } stale)

@@ -12,7 +12,7 @@ internal static class SpritePainting
         if (sprite.Borders == default)
         {
             var stretch = box.Size / sprite.Size;
-            painter.Picture(sprite.Image(painter.Fit, painter.Zoom * MathF.Max(stretch.X, stretch.Y)), box, tint);
+            painter.SpritePicture(sprite.Image(painter.Fit, painter.Zoom * MathF.Max(stretch.X, stretch.Y)), box, tint);
             return;
         }
         // In a box too small for the borders, all of them shrink alike, so that corners stay round.
@@ -26,6 +26,6 @@ internal static class SpritePainting
         var scale = texels * pixelsPerUnit;
         painter.Use(Matrix3x2.CreateScale(1 / scale) * space);
         var target = Painter.RectOf(new(box.Min * scale, box.Max * scale));
-        painter.Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, painter.Tinting(tint));
+        painter.NineSlice(image, middle, target, tint);
     }
 }

@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>Copies small sprites into one texture as they turn up, so that the graphics driver draws a crowd of them in one call.</summary>
+internal sealed class Atlas(GRRecordingContext gpu, float fit) : IDisposable
+{
+    /// <summary>In screen pixels, like the sizes below.</summary>
+    private const int Side = 2048;
+    private const int LargestSprite = 300;
+
+    private readonly SKSurface surface = SKSurface.Create(gpu, budgeted: false,
+        new SKImageInfo((int)(Side * fit), (int)(Side * fit), SKColorType.Rgba8888, SKAlphaType.Premul), 0, GRSurfaceOrigin.TopLeft);
+
+    private readonly Dictionary<SKImage, SKRect?> places = [];
+    private readonly List<SKImage> waiting = [];
+    private SKPointI next;
+    private int rowHeight;
+
+    public SKImage? Page { get; private set; }
+
+    /// <summary>Once a sprite has found no room, a new atlas will hold what is shown now instead of what once was.</summary>
+    public bool IsFull { get; private set; }
+
+    public bool Serves(GRRecordingContext? context, float atFit) => context == gpu && atFit == fit;
+
+    /// <summary>Where the picture is on <see cref="Page"/>. One that is new gets its place in the next frame.</summary>
+    public SKRect? PlaceOf(SKImage picture)
+    {
+        if (places.TryGetValue(picture, out var place))
+            return place;
+        if (Math.Max(picture.Width, picture.Height) <= LargestSprite * fit)
+            waiting.Add(picture);
+        return places[picture] = null;
+    }
+
+    /// <summary>Between frames only: changing a texture that a frame is using would copy all of it.</summary>
+    public void Pack()
+    {
+        if (waiting.Count == 0)
+            return;
+        Page?.Dispose();
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        // A picture is gone when its sprite has been drawn at another size since.
+        foreach (var picture in waiting.Where(picture => picture.Handle != 0).OrderBy(picture => picture.Height))
+        {
+            if (Reserve(picture.Width + 2, picture.Height + 2) is not { } corner)
+                break;
+            // The edge is repeated all round, so that tiles meet without a seam.
+            var place = SKRect.Create(corner.X + 1, corner.Y + 1, picture.Width, picture.Height);
+            using var shader = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(place.Left, place.Top));
+            paint.Shader = shader;
+            surface.Canvas.DrawRect(SKRect.Inflate(place, 1, 1), paint);
+            places[picture] = place;
+        }
+        waiting.Clear();
+        Page = surface.Snapshot();
+    }
+
+    public void Dispose()
+    {
+        Page?.Dispose();
+        surface.Dispose();
+    }
+
+    private SKPointI? Reserve(int width, int height)
+    {
+        var side = (int)(Side * fit);
+        if (next.X + width > side)
+            (next, rowHeight) = (new(0, next.Y + rowHeight), 0);
+        IsFull |= next.Y + height > side;
+        if (IsFull)
+            return null;
+        rowHeight = Math.Max(rowHeight, height);
+        next.X += width;
+        return next with { X = next.X - width };
+    }
+}
