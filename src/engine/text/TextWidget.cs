@@ -9,6 +9,7 @@ public sealed class TextWidget : Widget
     private TextLayout? layout;
     private TextLook drawn;
     private SKImage? image;
+    private bool isShared;
 
     /// <summary>Setting it reveals all of it.</summary>
     public string Text { get; set => (field, Revealed) = (value ?? "", 1); } = "";
@@ -53,8 +54,9 @@ public sealed class TextWidget : Widget
         var look = new TextLook(Layout, Color with { A = 1 }, OutlineColor, OutlineWidth, Alignment.X, letters, ScaleFor(painter));
         if (image is null || look != drawn)
         {
-            image?.Dispose();
-            (image, drawn) = (TextRaster.Render(look), look);
+            DropImage();
+            isShared = Text.Length <= TextPictures.LongestText;
+            (image, drawn) = (isShared ? TextPictures.For(Text, look) : TextRaster.Render(look), look);
         }
         var box = Object.Rect.Bounds;
         var margin = TextRaster.Margin(look);
@@ -64,10 +66,20 @@ public sealed class TextWidget : Widget
         if (MathF.Abs(space.M11 - 1) < 1e-3f)
             space.Translation = Vector2.Round(space.Translation);
         painter.Use(space);
-        painter.Picture(image, new(new(0, -image.Height), new(image.Width, 0)), Color.White with { A = Color.A });
+        var (area, tint) = (new Box(new(0, -image.Height), new(image.Width, 0)), Color.White with { A = Color.A });
+        if (isShared)
+            painter.SpritePicture(image, area, tint);
+        else
+            painter.Picture(image, area, tint);
     }
 
-    protected override void OnDestroy() => image?.Dispose();
+    protected override void OnDestroy() => DropImage();
+
+    private void DropImage()
+    {
+        if (!isShared)
+            image?.Dispose();
+    }
 
     /// <summary>Steps in powers of two, so that text which pops in or pulses is not drawn anew in every frame.</summary>
     private static float ScaleFor(Painter painter) =>
