@@ -49,10 +49,11 @@ public static class FrameCost
 
         public void Draw(SKCanvas canvas, SKSizeI size)
         {
+            var smooth = new SKSamplingOptions(SKFilterMode.Linear);
             canvas.Clear();
             canvas.DrawPaint(backdrop);
             for (var i = 0; i < 400; i++)
-                canvas.DrawImage(sprite, i * 37.3f % (size.Width - 48), i * 91.7f % (size.Height - 48), new SKSamplingOptions(SKFilterMode.Linear));
+                canvas.DrawImage(sprite, i * 37.3f % (size.Width - 48), i * 91.7f % (size.Height - 48), smooth);
         }
 
         public void Dispose()

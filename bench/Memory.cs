@@ -30,6 +30,7 @@ public static class Memory
                 popup.Destroy();
             sizes.Add(Environment.WorkingSet >> 20);
         }
-        return $"{sizes[0]}, {sizes[4]}, {sizes[9]}, {sizes[14]} and {sizes[19]} MB after levels 1, 5, 10, 15 and 20; at most {sizes.Max()}";
+        return $"{sizes[0]}, {sizes[4]}, {sizes[9]}, {sizes[14]} and {sizes[19]} MB after levels 1, 5, 10, 15 and 20; "
+            + $"at most {sizes.Max()}";
     }
 }

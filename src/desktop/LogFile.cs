@@ -17,7 +17,8 @@ public sealed class LogFile(string folder, LogLevel level, long limit = 1 << 20)
         {
             try
             {
-                Open().WriteLine(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level} {entry.Message}"));
+                var time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+                Open().WriteLine($"{time} {entry.Level} {entry.Message}");
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Desktop;
 
-/// <summary>Linux's C library keeps what Skia and the graphics driver have freed, so the process would stay as large as its busiest frame.</summary>
+/// <summary>Linux's C library keeps what Skia and the graphics driver have freed, so the process would never shrink.</summary>
 public static unsafe class NativeHeap
 {
     /// <summary>Gives that memory back whenever the running host changes its scene.</summary>

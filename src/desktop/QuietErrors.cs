@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Desktop;
 
-/// <summary>Shuts the standard error stream for a while. Linux's display and sound libraries complain there of each thing that they try.</summary>
+/// <summary>Shuts standard error for a while. Linux's display and sound libraries complain there of each thing that they try.</summary>
 internal readonly partial struct QuietErrors(int saved) : IDisposable
 {
     private const int StandardError = 2;

@@ -21,7 +21,7 @@ public static class SettingsReader
     public static string Help() => $"""
         Usage: QuorvaneTower [--name value ...]
 
-        {string.Join('\n', All.Select(s => $"  --{s.Name} <{s.Expects}>\n        {s.Help}{(s.Default == "" ? "" : $" Default: {s.Default}")}"))}
+        {string.Join('\n', All.Select(Describe))}
 
         A setting may also be a variable ({Prefix}LOG_LEVEL) or a key ("log-level") of settings.json in the data folder.
         The command line overrides the variables, and they override the file.
@@ -40,6 +40,9 @@ public static class SettingsReader
         values[DataDir.Name] = folder;
         return values;
     }
+
+    private static string Describe(Setting setting) =>
+        $"  --{setting.Name} <{setting.Expects}>\n        {setting.Help}{(setting.Default == "" ? "" : $" Default: {setting.Default}")}";
 
     private static IEnumerable<(string, string)> FromCommandLine(string[] args)
     {

@@ -60,7 +60,8 @@ public sealed class DrawingTests : Stage
         };
         new SceneObject("mesh").Add(new MeshView { Mesh = quad, Material = new() { MainTexture = texture } });
         new SceneObject("line").Add(new LineView { Color = Red, Points = { new(0, -1, 0), new(0, -2, 0) } });
-        Particles("up", "square", 1, p => (p.Burst, p.Speed, p.Direction, p.Life, p.Color) = (1, (300, 300), (90, 90), (9, 9), Green)).Create();
+        Particles("up", "square", 1, p => (p.Burst, p.Speed, p.Direction, p.Life, p.Color) = (1, (300, 300), (90, 90), (9, 9), Green))
+            .Create();
         Host.Run(1);
 
         Assert.Equal([Red, Blue, Green, Blue, Green, Red, Green],

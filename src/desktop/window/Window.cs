@@ -37,7 +37,8 @@ public sealed unsafe partial class Window : IDisposable
         handle = SDL_CreateWindow(Title, height * Screen.Width / Screen.Height, height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         gl = handle is null ? null : SDL_GL_CreateContext(handle);
-        skia = (gl is null ? null : CreateSkia()) ?? throw new LaunchException($"The game needs OpenGL, which did not start. {SDL_GetError()}");
+        skia = (gl is null ? null : CreateSkia())
+            ?? throw new LaunchException($"The game needs OpenGL, which did not start. {SDL_GetError()}");
         SDL_SetWindowMinimumSize(handle, Screen.Width / 6, Screen.Height / 6);
         SDL_GL_SetSwapInterval(1);
     }

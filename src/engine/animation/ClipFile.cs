@@ -23,7 +23,8 @@ internal static class ClipFile
         var ease = clip.TryGetProperty("ease", out var named) ? Enum.Parse<Ease>(named.GetString()!, ignoreCase: true) : Ease.InOutSine;
         var parts = clip.GetProperty("tracks").EnumerateObject()
             .Select(part => (part.Name, part.Value.EnumerateObject().Select(track => ReadTrack(track, ease)).ToArray()));
-        return new(name, clip.GetProperty("length").GetSingle(), clip.TryGetProperty("loop", out var loop) && loop.GetBoolean(), [.. parts]);
+        var loops = clip.TryGetProperty("loop", out var loop) && loop.GetBoolean();
+        return new(name, clip.GetProperty("length").GetSingle(), loops, [.. parts]);
     }
 
     private static Track ReadTrack(JsonProperty track, Ease ease)

@@ -5,7 +5,8 @@ namespace Engine;
 /// <summary>A line with round joins through points of the world.</summary>
 public sealed class LineView : Drawable
 {
-    private static readonly SKPaint Pen = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private static readonly SKPaint Pen =
+        new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
 
     public List<Vector3> Points { get; } = [];
 

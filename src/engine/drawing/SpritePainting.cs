@@ -22,7 +22,8 @@ internal static class SpritePainting
         var texels = image.Width / sprite.Size.X;
         var borders = Vector4.Round(sprite.Borders * texels);
         var (left, top) = (Math.Min((int)borders.X, image.Width - 1), Math.Min((int)borders.Y, image.Height - 1));
-        var middle = new SKRectI(left, top, Math.Max(left + 1, image.Width - (int)borders.Z), Math.Max(top + 1, image.Height - (int)borders.W));
+        var middle = new SKRectI(left, top,
+            Math.Max(left + 1, image.Width - (int)borders.Z), Math.Max(top + 1, image.Height - (int)borders.W));
         var scale = texels * pixelsPerUnit;
         painter.Use(Matrix3x2.CreateScale(1 / scale) * space);
         var target = Painter.RectOf(new(box.Min * scale, box.Max * scale));

@@ -5,6 +5,8 @@ public sealed class SkilledPlayer(TestGame game) : Player(game)
 {
     private const int WorthwhileGain = 2;
 
+    private static readonly Direction[] Sides = [Direction.Up, Direction.Right, Direction.Down, Direction.Left];
+
     private static IEnumerable<CannonBase> Cannons => RoadMgr.Instance.cannonDic.Values;
     private static List<Attacker> Attackers => UIMgr.getInst().RunWayPanel!.allAttackers;
 
@@ -63,10 +65,11 @@ public sealed class SkilledPlayer(TestGame game) : Player(game)
 
     /// <summary>Its size, and a little more for each obstacle that it would hit.</summary>
     private static float Worth(List<Cell> group) => group.Count + 0.6f * group
-        .SelectMany(cell => new[] { Direction.Up, Direction.Right, Direction.Down, Direction.Left }.Select(d => cell.GetNeighbourWithDirection(d)))
+        .SelectMany(cell => Sides.Select(d => cell.GetNeighbourWithDirection(d)))
         .Distinct().Count(cell => cell?.Item is { } item && item.GetItemType() is not (ItemType.NormalColorCube or ItemType.Blank));
 
-    private static CannonBase? CannonOf(Cell cell) => Cannons.FirstOrDefault(cannon => $"{cannon.cannonType}" == $"{cell.Item!.GetItemColor()}");
+    private static CannonBase? CannonOf(Cell cell) =>
+        Cannons.FirstOrDefault(cannon => $"{cannon.cannonType}" == $"{cell.Item!.GetItemColor()}");
 
     private static bool HasTarget(CannonBase cannon) =>
         Attackers.Exists(attacker => CommonTool.CheckCircleRange(cannon.Object, attacker.Object, cannon.Reach));
