@@ -11,7 +11,10 @@ internal sealed class FieldGrid
 
     private static readonly Dictionary<string, (int X, int Y)> Arrows = new()
     {
-        [">"] = (1, 0), ["<"] = (-1, 0), ["^"] = (0, 1), ["v"] = (0, -1),
+        [">"] = (1, 0),
+        ["<"] = (-1, 0),
+        ["^"] = (0, 1),
+        ["v"] = (0, -1),
     };
 
     private static readonly Dictionary<string, int> SlotKinds = new (string, int)[]
