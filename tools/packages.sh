@@ -3,7 +3,7 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 play_packages=(fonts-quicksand fonts-wqy-microhei libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0
-    libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1)
+    libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libpulse0)
 test_packages=(xvfb xdotool openbox)
 
 # Installs those of the named Debian packages that are missing, or says how to.
