@@ -21,13 +21,6 @@ public static class Shakes
             .Eased(Ease.Linear);
     }
 
-    public static Tween ShakePosition(this SceneObject o, float seconds, float strength, int vibrato = 10, float randomness = 90)
-    {
-        var swing = Swings(seconds, strength, vibrato, randomness);
-        return new ValueTween<Vector3>(o, seconds, () => o.LocalPosition, (rest, t) => o.LocalPosition = rest + swing(t).WithZ())
-            .Eased(Ease.Linear);
-    }
-
     private static Func<float, Vector2> Swings(float seconds, float strength, int vibrato, float randomness)
     {
         var count = Math.Max(2, (int)(seconds * vibrato));

@@ -9,7 +9,7 @@ public abstract partial class Tween
     /// <summary>A sequence plays this tween now.</summary>
     internal bool IsNested { get; set; }
 
-    internal double Length => loops == Endless ? double.PositiveInfinity : delay + (double)CycleLength * loops;
+    internal double Length => loops == Endless ? double.PositiveInfinity : (double)CycleLength * loops;
 
     private protected abstract float CycleLength { get; }
 
@@ -25,22 +25,20 @@ public abstract partial class Tween
 
     internal static void Reset() => Running.Clear();
 
-    /// <summary>Shows the tween as it is so long after its start, delay included.</summary>
+    /// <summary>Shows the tween as it is so long after its start.</summary>
     internal void Seek(double time)
     {
         var isOver = time + 1e-5 >= Length;
-        if (!this.IsAlive() || (isOver && hasCompleted) || (time < delay && !isOver))
+        if (!this.IsAlive() || (isOver && hasCompleted))
             return;
-        var played = Math.Max(0, time - delay);
-        var reached = isOver ? loops - 1 : CycleLength > 0 ? (int)(played / CycleLength) : 0;
+        var reached = isOver ? loops - 1 : CycleLength > 0 ? (int)(time / CycleLength) : 0;
         if (reached > cycle)
         {
             Show(Directed(cycle, CycleLength));
             Show(Directed(reached, 0));
         }
         cycle = reached;
-        Show(Directed(cycle, isOver ? CycleLength : (float)(played - cycle * (double)CycleLength)));
-        updated?.Invoke();
+        Show(Directed(cycle, isOver ? CycleLength : (float)(time - cycle * (double)CycleLength)));
         hasCompleted = isOver;
         if (!isOver || isStopped)
             return;

@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>
 /// A change over time. It starts by itself, on scaled time and with the ease <see cref="Ease.OutQuad"/>, reads its start value
-/// when its delay is over, and ends without completing when its target is destroyed.
+/// when it first moves, and ends without completing when its target is destroyed.
 /// </summary>
 public abstract partial class Tween : IMortal
 {
@@ -12,8 +12,6 @@ public abstract partial class Tween : IMortal
 
     private readonly IMortal? target;
     private Action? completed;
-    private Action? updated;
-    private float delay;
     private int loops = 1;
     private bool backAndForth;
     private bool unscaled;
@@ -37,16 +35,12 @@ public abstract partial class Tween : IMortal
 
     public Tween Eased(Ease ease) => Change(Curve = ease);
 
-    public Tween Delayed(float seconds) => Change(delay = seconds);
-
     public Tween Unscaled(bool on = true) => Change(unscaled = on);
 
     /// <summary>Plays so many times in all, or <see cref="Endless"/>ly.</summary>
     public Tween Looped(int times = Endless, bool backAndForth = false) => Change((loops, this.backAndForth) = (times, backAndForth));
 
     public Tween OnComplete(Action? callback) => Change(completed = callback);
-
-    public Tween OnUpdate(Action? callback) => Change(updated = callback);
 
     /// <summary>Ends the tween where it is, without its completion callback.</summary>
     public void Stop() => isStopped = true;

@@ -9,9 +9,6 @@ public static class Tweens
     public static Tween MoveLocalTo(this SceneObject o, Vector3 local, float seconds) =>
         new ValueTween<Vector3>(o, seconds, () => o.LocalPosition, (from, t) => o.LocalPosition = Vector3.Lerp(from, local, t));
 
-    public static Tween MoveLocalXTo(this SceneObject o, float x, float seconds) =>
-        Number(o, () => o.LocalPosition.X, x, seconds, now => o.LocalPosition = o.LocalPosition with { X = now });
-
     public static Tween MoveLocalYTo(this SceneObject o, float y, float seconds) =>
         Number(o, () => o.LocalPosition.Y, y, seconds, now => o.LocalPosition = o.LocalPosition with { Y = now });
 
@@ -23,10 +20,6 @@ public static class Tweens
     /// <summary>To these local angles by the shortest way.</summary>
     public static Tween TurnTo(this SceneObject o, Vector3 degrees, float seconds) => new ValueTween<Quaternion>(
         o, seconds, () => o.LocalRotation, (from, t) => o.LocalRotation = Quaternion.Slerp(from, Maths.FromAngles(degrees), t));
-
-    /// <summary>By these angles about the object's own axes, whole turns included.</summary>
-    public static Tween TurnBy(this SceneObject o, Vector3 degrees, float seconds) =>
-        new ValueTween<Quaternion>(o, seconds, () => o.LocalRotation, (from, t) => o.LocalRotation = from * Maths.FromAngles(degrees * t));
 
     /// <summary>Fades the object with all below it.</summary>
     public static Tween FadeTo(this SceneObject o, float opacity, float seconds) =>

@@ -51,7 +51,7 @@ internal sealed class Backdrop
             if (items[plain] is not { Drawable: SpriteView { Material: null } view, Camera.Filter: null } item)
                 break;
             var look = new Look(view, view.Sprite, view.Object.World, item.Camera.Object.World, item.Camera.HalfHeight, item.Opacity,
-                view.Color, view.Flash, view.Size, view.PixelsPerUnit, view.Greyed, view.FlipX, view.Upright);
+                view.Color, view.Flash, view.Size, view.PixelsPerUnit, view.Greyed, view.Upright);
             if (plain == watched.Count)
                 watched.Add(default);
             watched[plain] = (look, watched[plain].Look == look ? Math.Min(watched[plain].Age + 1, Patience) : 0);
@@ -64,5 +64,5 @@ internal sealed class Backdrop
 
     /// <summary>All that decides what a sprite view draws.</summary>
     private readonly record struct Look(SpriteView View, Sprite? Sprite, Matrix4x4 World, Matrix4x4 Camera, float HalfHeight,
-        float Opacity, Color Color, Color Flash, Vector2? Size, float PixelsPerUnit, bool Greyed, bool FlipX, bool Upright);
+        float Opacity, Color Color, Color Flash, Vector2? Size, float PixelsPerUnit, bool Greyed, bool Upright);
 }

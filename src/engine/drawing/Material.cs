@@ -33,8 +33,6 @@ public sealed class Material(Shader? shader = null)
     /// <summary>The texture lies over the same box as the main one.</summary>
     public void Set(string name, Texture texture) => textures[name] = texture;
 
-    public float GetNumber(string name) => GetVector(name).X;
-
     public Vector4 GetVector(string name) => values.GetValueOrDefault(name);
 
     /// <summary>For a canvas whose y points down.</summary>

@@ -11,8 +11,6 @@ public sealed class SpriteView : Drawable
     /// <summary>Stretches the sprite to this size in local units; a nine-slice keeps its borders.</summary>
     public Vector2? Size { get; set; }
 
-    public bool FlipX { get; set; }
-
     /// <summary>Keeps the picture facing the camera and upright, however its object is turned or mirrored.</summary>
     public bool Upright { get; set; }
 
@@ -23,8 +21,8 @@ public sealed class SpriteView : Drawable
         var space = Upright
             ? Matrix3x2.CreateScale(Vector2.Abs(Object.WorldScale.XY())) * Matrix3x2.CreateTranslation(Object.Position.XY()) * painter.View
             : painter.Local;
-        if (Upright || FlipX)
-            painter.Use(space = Matrix3x2.CreateScale(FlipX ? -1 : 1, 1) * space);
+        if (Upright)
+            painter.Use(space);
         SpritePainting.Draw(painter, space, Sprite, Box.FromPivot(Sprite.Pivot, Size ?? Sprite.Size / PixelsPerUnit), PixelsPerUnit, Color);
     }
 }

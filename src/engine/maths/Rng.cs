@@ -13,13 +13,6 @@ public static class Rng
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
-    /// <summary>A point inside the circle of radius 1.</summary>
-    public static Vector2 InCircle()
-    {
-        var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-        return new Vector2(cos, sin) * MathF.Sqrt(Value);
-    }
-
     /// <summary>For what only shows, such as sparks, so that a change of art never changes a seeded game.</summary>
     internal static Random Cosmetic { get; private set; } = new();
 

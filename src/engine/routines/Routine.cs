@@ -57,11 +57,11 @@ public sealed class Routine : IMortal
             return wait.Kind == moment;
         return wait.Kind switch
         {
-            WaitKind.Other => !((IMortal?)wait.Subject).IsAlive(),
+            WaitKind.Other => !wait.Subject.IsAlive(),
             _ when waitingSince == Clock.Frame => false,
             WaitKind.Scaled => Clock.Now + Slack >= due,
             WaitKind.Unscaled => Clock.UnscaledNow + Slack >= due,
-            WaitKind.Frame or WaitKind.Condition => true,
+            WaitKind.Frame => true,
             _ => false,
         };
     }
@@ -70,8 +70,6 @@ public sealed class Routine : IMortal
     {
         try
         {
-            if (wait.Subject is Func<bool> condition && !condition())
-                return;
             var current = steps!;
             if (!current.MoveNext())
             {

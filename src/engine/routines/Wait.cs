@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>What a routine yields to say when it goes on.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, double due = 0, object? subject = null) => (Kind, Due, Subject) = (kind, due, subject);
+    private Wait(WaitKind kind, double due = 0, IMortal? subject = null) => (Kind, Due, Subject) = (kind, due, subject);
 
     public static Wait Frame => default;
     public static Wait Step => new(WaitKind.Step);
@@ -11,7 +11,7 @@ public readonly struct Wait
 
     internal WaitKind Kind { get; }
     internal double Due { get; }
-    internal object? Subject { get; }
+    internal IMortal? Subject { get; }
 
     public static Wait Seconds(float seconds) => new(WaitKind.Scaled, seconds);
 
@@ -19,7 +19,4 @@ public readonly struct Wait
 
     /// <summary>Until a routine or tween has ended: <c>yield return Wait.For(Run(Preview()))</c>.</summary>
     public static Wait For(IMortal? other) => new(WaitKind.Other, subject: other);
-
-    /// <summary>Asks once a frame.</summary>
-    public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 }

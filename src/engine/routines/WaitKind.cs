@@ -8,5 +8,4 @@ internal enum WaitKind
     Scaled,
     Unscaled,
     Other,
-    Condition,
 }

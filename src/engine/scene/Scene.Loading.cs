@@ -9,7 +9,6 @@ public static partial class Scene
     public static event Action<string>? Leaving;
 
     public static string Name { get; private set; } = "";
-    public static IEnumerable<string> Names => Definitions.Keys;
 
     public static void Define(string name, Func<IEnumerable<Template>> roots) => Definitions[name] = roots;
 

@@ -20,8 +20,6 @@ public static partial class Scene
     /// <summary>As <see cref="Find(string)"/>, but throws when there is none.</summary>
     public static SceneObject Get(string path) => Find(path) ?? throw new KeyNotFoundException($"No active object is at \"{path}\".");
 
-    public static IEnumerable<SceneObject> Tagged(string tag) => roots.SelectMany(r => r.Subtree()).Where(o => o.IsActive && o.Tag == tag);
-
     /// <summary>Every such component on an active object.</summary>
     public static List<T> All<T>() where T : class =>
         [.. roots.SelectMany(r => r.Subtree()).Where(o => o.IsActive).SelectMany(o => o.components).OfType<T>()];

@@ -4,8 +4,6 @@ public sealed partial class Template
 {
     public Template Tinted(Color color) => Set<Drawable>(d => d.Color = color);
 
-    public Template Ordered(int order) => Set<Drawable>(d => d.Order = order);
-
     /// <summary>Lets the widget be hit by the pointer, so that it also hides what is beneath from it.</summary>
     public Template Blocking() => Set<Widget>(w => w.BlocksPointer = true);
 

@@ -32,9 +32,6 @@ public sealed class TextWidget : Widget
     /// <summary>The font size after shrinking.</summary>
     public float FittedFontSize => Layout.FontSize;
 
-    /// <summary>The room that the text takes.</summary>
-    public Vector2 TextSize => Layout.Size;
-
     private TextLayout Layout
     {
         get

@@ -45,16 +45,6 @@ public sealed class UiRect
     public void Stretch(Vector2 margin = default) =>
         (AnchorMin, AnchorMax, ExtraSize, AnchoredPosition) = (Vector2.Zero, Vector2.One, -2 * margin, Vector2.Zero);
 
-    /// <summary>Fills in bottom left, top left, top right and bottom right.</summary>
-    public void WorldCorners(Span<Vector3> corners)
-    {
-        var (min, max) = Bounds;
-        corners[0] = owner.ToWorld(new(min.X, min.Y, 0));
-        corners[1] = owner.ToWorld(new(min.X, max.Y, 0));
-        corners[2] = owner.ToWorld(new(max.X, max.Y, 0));
-        corners[3] = owner.ToWorld(new(max.X, min.Y, 0));
-    }
-
     /// <summary>The local point that is seen at a screen point.</summary>
     public Vector2 ToLocal(Vector2 screenPoint) =>
         owner.ToLocal((Camera.Seeing(owner) ?? Camera.Main).ToWorld(screenPoint, owner.Position.Z)).XY();
