@@ -34,16 +34,13 @@ internal sealed partial class Painter
 
     public void BeginFrame(SKCanvas canvas, float fit) => (Canvas, Fit, packed) = (canvas, fit, canvas.Context is null ? null : atlas);
 
-    /// <summary>Gets ready for a drawable, and answers whether any of it can show.</summary>
-    public bool Begin(Drawable next, float opacity, Camera seenBy, Matrix3x2 view)
+    /// <summary>Gets ready for a drawable.</summary>
+    public void Begin(Drawable next, float opacity, Camera seenBy, Matrix3x2 view)
     {
         var world = seenBy.IsTurned ? next.Object.World * seenBy.Alignment : next.Object.World;
         (drawable, Opacity, camera, View) = (next, opacity, seenBy, view);
         Local = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42) * view;
-        if (opacity * next.Color.A <= 0)
-            return false;
         Use(Local);
-        return true;
     }
 
     /// <summary>A world point, for drawing in the space of <see cref="View"/>.</summary>

@@ -52,15 +52,17 @@ internal static partial class Renderer
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>The items are all of one camera.</summary>
     private static void DrawItems(SKCanvas canvas, float fit, Matrix3x2 toWindow, ReadOnlySpan<DrawItem> items)
     {
         Painter.BeginFrame(canvas, fit);
+        var view = items[0].Camera.View * toWindow;
         foreach (var item in items)
         {
             try
             {
-                if (Painter.Begin(item.Drawable, item.Opacity, item.Camera, item.Camera.View * toWindow))
-                    item.Drawable.Draw(Painter);
+                Painter.Begin(item.Drawable, item.Opacity, item.Camera, view);
+                item.Drawable.Draw(Painter);
             }
             catch (Exception error)
             {
