@@ -30,6 +30,9 @@ internal sealed partial class Painter
 
     public float Opacity { get; private set; }
 
+    /// <summary>How often to double the window's resolution for a picture seen at this zoom. A slight stretch is let pass.</summary>
+    public static int DetailLevel(float fit, float zoom) => (int)MathF.Ceiling(MathF.Log2(MathF.Max(zoom / fit, 1e-3f)) - 0.3f);
+
     public static SKRect RectOf(Box box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);
 
     public void BeginFrame(SKCanvas canvas, float fit) => (Canvas, Fit, packed) = (canvas, fit, canvas.Context is null ? null : atlas);

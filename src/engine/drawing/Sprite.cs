@@ -76,7 +76,7 @@ public sealed class Sprite
             Array.Clear(levels);
             levelsFit = fit;
         }
-        var level = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(MathF.Max(zoom / fit, 1e-3f)) - 0.3f), LowestLevel, HighestLevel);
+        var level = Math.Clamp(Painter.DetailLevel(fit, zoom), LowestLevel, HighestLevel);
         while (level > 0 && MathF.Max(Size.X, Size.Y) * (1 << level) > LargestMagnified)
             level--;
         return levels[level - LowestLevel] ??= Rasterise(MathF.ScaleB(fit, level));

@@ -4,9 +4,7 @@ public static partial class Physics
 {
     /// <summary>The first collider that a ray meets in space. Unlike the flat queries it serves a camera that is turned.</summary>
     public static Collider? Cast(Vector3 origin, Vector3 direction, float reach, int layers = ~0) =>
-        ByRole.SelectMany(colliders => colliders)
-            .Where(c => (layers & 1 << c.Object.EffectiveLayer) != 0 && Distance(c, origin, direction) <= reach)
-            .MinBy(c => Distance(c, origin, direction));
+        OnLayers(layers).Where(c => Distance(c, origin, direction) <= reach).MinBy(c => Distance(c, origin, direction));
 
     /// <summary>In lengths of <paramref name="direction"/>; infinite for a miss.</summary>
     private static float Distance(Collider collider, Vector3 origin, Vector3 direction)

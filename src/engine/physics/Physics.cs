@@ -17,9 +17,7 @@ public static partial class Physics
     /// <summary>The colliders that touch a circle, nearest to the camera first.</summary>
     public static List<Collider> Within(Vector2 centre, float radius, int layers = ~0) =>
     [
-        .. ByRole.SelectMany(colliders => colliders)
-            .Where(c => (layers & 1 << c.Object.EffectiveLayer) != 0 && c.Measure().Touches(new(centre, default, radius)))
-            .OrderBy(c => c.Object.Position.Z),
+        .. OnLayers(layers).Where(c => c.Measure().Touches(new(centre, default, radius))).OrderBy(c => c.Object.Position.Z),
     ];
 
     internal static List<Collider> Enabled(ColliderRole role) => ByRole[(int)role];
@@ -51,6 +49,9 @@ public static partial class Physics
         }
         Begun.Clear();
     }
+
+    private static IEnumerable<Collider> OnLayers(int layers) =>
+        ByRole.SelectMany(colliders => colliders).Where(c => (layers & 1 << c.Object.EffectiveLayer) != 0);
 
     private static void Tell(SceneObject target, Collider other)
     {

@@ -80,5 +80,5 @@ public sealed class TextWidget : Widget
 
     /// <summary>Steps in powers of two, so that text which pops in or pulses is not drawn anew in every frame.</summary>
     private static float ScaleFor(Painter painter) =>
-        MathF.ScaleB(painter.Fit, (int)Math.Clamp(MathF.Ceiling(MathF.Log2(MathF.Max(painter.Zoom / painter.Fit, 1e-3f)) - 0.3f), -1, 2));
+        MathF.ScaleB(painter.Fit, Math.Clamp(Painter.DetailLevel(painter.Fit, painter.Zoom), -1, 2));
 }
