@@ -33,14 +33,30 @@ public abstract partial class Tween : IMortal
 
     public static Sequence Sequence(IMortal? target) => new(target);
 
-    public Tween Eased(Ease ease) => Change(Curve = ease);
+    public Tween Eased(Ease ease)
+    {
+        Curve = ease;
+        return this;
+    }
 
-    public Tween Unscaled(bool on = true) => Change(unscaled = on);
+    public Tween Unscaled(bool on = true)
+    {
+        unscaled = on;
+        return this;
+    }
 
     /// <summary>Plays so many times in all, or <see cref="Endless"/>ly.</summary>
-    public Tween Looped(int times = Endless, bool backAndForth = false) => Change((loops, this.backAndForth) = (times, backAndForth));
+    public Tween Looped(int times = Endless, bool backAndForth = false)
+    {
+        (loops, this.backAndForth) = (times, backAndForth);
+        return this;
+    }
 
-    public Tween OnComplete(Action? callback) => Change(completed = callback);
+    public Tween OnComplete(Action? callback)
+    {
+        completed = callback;
+        return this;
+    }
 
     /// <summary>Ends the tween where it is, without its completion callback.</summary>
     public void Stop() => isStopped = true;
@@ -66,6 +82,4 @@ public abstract partial class Tween : IMortal
             tween.Stop();
         }
     }
-
-    private Tween Change<T>(T _) => this;
 }
