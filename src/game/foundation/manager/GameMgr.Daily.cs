@@ -3,8 +3,8 @@ namespace Game.Foundation;
 // What starts afresh each day: the quotas of rewarded ads and the rating prompt.
 public sealed partial class GameMgr
 {
-    private const int DailyLifeAds = 5;
-    private const int DailyGoldAds = 5;
+    public const int DailyLifeAds = 5;
+    public const int DailyGoldAds = 5;
     private const int DailyPropAds = 2;
 
     public int curTodayAdBuyEngryTime;

@@ -5,7 +5,6 @@ public sealed partial class ShopPopoups : UIBase
 {
     public const int EnergyPage = 0, GoldPage = 1;
     public const int EnergyPrice = 200, GoldPerAd = 150;
-    private const int AdsPerDay = 5;
 
     private ButtonWidget buyEngryBtn = null!, adEngryBtn = null!, adGoldsBtn = null!;
     private EnergyGauge gauge = null!;
@@ -31,8 +30,8 @@ public sealed partial class ShopPopoups : UIBase
 
     public void refreshText()
     {
-        Object.Write("bg/adGoldsButton/Text (1)", $"{GameMgr.getInst().curTodayAdBuyGoldTime}/{AdsPerDay}");
-        Object.Write("bg/adEngryButton/Text (1)", $"{GameMgr.getInst().curTodayAdBuyLifeTime}/{AdsPerDay}");
+        Object.Write("bg/adGoldsButton/Text (1)", $"{GameMgr.getInst().curTodayAdBuyGoldTime}/{GameMgr.DailyGoldAds}");
+        Object.Write("bg/adEngryButton/Text (1)", $"{GameMgr.getInst().curTodayAdBuyLifeTime}/{GameMgr.DailyLifeAds}");
     }
 
     public void showEnergyAnim() => gauge.showEnergyAnim();
