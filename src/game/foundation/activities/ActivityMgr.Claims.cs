@@ -56,7 +56,7 @@ public sealed partial class ActivityMgr
     }
 
     private static bool HasRunOut(ActivityInfo quest) =>
-        GameDataUtils.getCurDayTotalSeconds() - quest.openAcitvityTime >= quest.activityExcelProps.goalTime * 60L;
+        GameDataUtils.getCurDayTotalSeconds() - quest.openAcitvityTime >= quest.activityExcelProps.GoalSeconds();
 
     private static bool HasReachedGoal(ActivityInfo info) => info.type switch
     {

@@ -16,7 +16,7 @@ public sealed class ActivityPopups : UIBase
         var showsGoal = isQuest && row.goalType != AcitvityGoalType.Level;
         Object.Child<ImageWidget>("bg/centrebg").Paint("activity/" + row.img_Path, nativeSize: true);
         if (isQuest)
-            Run(CountDown(activityInfo.openAcitvityTime, row.goalTime * 60L));
+            Run(CountDown(activityInfo.openAcitvityTime, row.GoalSeconds()));
         Object.Show("bg/StateImg", showsGoal);
         if (showsGoal)
             Object.Child<ImageWidget>("bg/StateImg/Image").Paint("goal/" + (int)row.goalType);

@@ -30,7 +30,7 @@ public sealed class ShortTimeActiveItem : ActivityWidget
     private IEnumerator<Wait> CountDown(ActivityInfo quest)
     {
         var label = Object.Child<TextWidget>("bg/timebg/Text");
-        var length = quest.activityExcelProps.goalTime * 60L;
+        var length = quest.activityExcelProps.GoalSeconds();
         for (long elapsed; (elapsed = GameDataUtils.getCurDayTotalSeconds() - quest.openAcitvityTime) < length;)
         {
             if (elapsed >= 0)

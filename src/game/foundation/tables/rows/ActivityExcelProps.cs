@@ -34,6 +34,8 @@ public sealed class ActivityExcelProps : ITableRow<ActivityExcelProps, ActivityE
         img_Path = row.Text(9),
     };
 
+    public long GoalSeconds() => goalTime * 60L;
+
     public ActivityExcelProps getCopyInfo()
     {
         var copy = (ActivityExcelProps)MemberwiseClone();
