@@ -8,7 +8,7 @@ public static class GuideUtils
 
     public static Vector2 getScreenPointToWorldPoint(
         Camera targetCamera, Camera screenCamera, SceneObject uiParent, Vector3 targetWorldPos) =>
-        uiParent.ToLocal(screenCamera.ToWorld(targetCamera.ToScreen(targetWorldPos))).XY();
+        CommonTool.getScreenPointToWorldPoint(targetCamera, screenCamera, targetWorldPos, uiParent);
 
     public static T GetOrAddComponet<T>(SceneObject go) where T : Component, new() => go.GetOrAdd<T>();
 
