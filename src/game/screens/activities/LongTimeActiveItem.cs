@@ -3,7 +3,7 @@ namespace Game.Screens;
 /// <summary>The widget of the stage reward or of the win streak.</summary>
 public sealed class LongTimeActiveItem : ActivityWidget
 {
-    private const int stageLevelNum = 10;
+    private const int stageLevelNum = ActivityMgr.stageLevelNum;
     private const int StreakLength = 5;
 
     public void Init(ActivityType type)
