@@ -11,8 +11,9 @@ public static partial class Kit
         Label(name, text, fontSize, width, height).Tinted(Palette.Plum).Set<TextWidget>(label => label.OutlineWidth = 0);
 
     /// <summary>Shows a row of the language table in the first text widget on or below the object, and follows the language.</summary>
-    public static Template Says(this Template template, int textId) => template.With<LanguageTxt>(words =>
-        words.languageInfos = [new MLanguageInfoTxt { keyID = textId, text = words.Object.FindBelow<TextWidget>()! }]);
+    /// <param name="path">The child to look in instead, where another label comes first.</param>
+    public static Template Says(this Template template, int textId, string path = "") => template.With<LanguageTxt>(words =>
+        words.languageInfos = [new MLanguageInfoTxt { keyID = textId, text = words.Object.Child(path).FindBelow<TextWidget>()! }]);
 
     /// <summary>Aligns a label: 0 left, 1 right.</summary>
     public static Template Aligned(this Template label, float x, float y = 0.5f) =>

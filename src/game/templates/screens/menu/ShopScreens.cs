@@ -59,8 +59,7 @@ public sealed class ShopScreens : ITemplateSet
     private static Template Amount(int amount) => Label("Amount", "+" + amount, 62, 0);
 
     private static Template AdDeal(string name, string gain, int amount) =>
-        Deal(name, Hue.Blue, gain, Amount(amount), Video).With<LanguageTxt>(words => words.languageInfos =
-            [new MLanguageInfoTxt { keyID = MenuText.WatchAd, text = words.Object.Child<TextWidget>("Text") }]);
+        Deal(name, Hue.Blue, gain, Amount(amount), Video).Says(MenuText.WatchAd, "Text");
 
     private static Template[] Quota() =>
     [
