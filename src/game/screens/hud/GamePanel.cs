@@ -24,7 +24,7 @@ public sealed partial class GamePanel : ViewBase
         InitUpgradeBar(tempCanvas.Child("UpgradeBar"));
         InitNextWaveButton(tempCanvas.Child("btn_Next"));
         speedIcon = tempCanvas.Bind("btn_SpeedUp", ToggleSpeed).Object.Child<ImageWidget>("Image");
-        game.sendMessage(DataPointMgr.Playing_Level_Num_1x_speed_Cilck, game.curLevel);
+        Report(DataPointMgr.Playing_Level_Num_1x_speed_Cilck);
 
         lifeNumTxt = upTr.Child<TextWidget>("lifeIcon/lifeNumText");
         game.onLifeChangeAction += refreshLifeNum;
