@@ -15,12 +15,10 @@ public sealed partial class GamePanel
     public ButtonWidget Btn_UpradeBarRelease { get; private set; } = null!;
     public SceneObject TempSkillPos => field ??= Scene.Get("tempSkillPos");
 
-    private static bool HasUpgradeBar => GameMgr.getInst().curLevel != 1;
-
     /// <summary>Flies a dead attacker's energy, <paramref name="orgin"/>, into the bar.</summary>
     public void setUpgardeBarValue(float num, SceneObject orgin, SceneObject target)
     {
-        if (!HasUpgradeBar)
+        if (!GameMgr.getInst().IsOpenEngryBar)
         {
             orgin.Destroy();
             return;
@@ -64,7 +62,7 @@ public sealed partial class GamePanel
         upradeBarFx = bar.Child("btn_release/Anim");
         maxUpgradeBarValue = GameDetailCfg.maxMonsterEnergy;
         SetUpgradeBar(0);
-        bar.Show("btn_release", HasUpgradeBar);
+        bar.Show("btn_release", GameMgr.getInst().IsOpenEngryBar);
         bar.Write("Text", $"0/{maxUpgradeBarValue}");
     }
 
