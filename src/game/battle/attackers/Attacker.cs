@@ -56,6 +56,6 @@ public sealed partial class Attacker : AttackerBase
         var effect = ResourcesMgr.getInst().getPrefab(GameConst.PATH_Effect_CollectEnergyEffSkill_Energy)!;
         effect.Position = Object.Position;
         var points = CurrentWave?.waveType == WaveType.Boss ? Rng.Range(4, 9) : Rng.Range(1, 3);
-        hud.setUpgardeBarValue(points, effect, Scene.Get("tempSkillPos"));
+        hud.setUpgardeBarValue(points, effect, hud.TempSkillPos);
     }
 }
