@@ -4,6 +4,9 @@ public abstract partial class AttackerBase
 {
     private const int Buff_1 = 1001, Buff_2 = 1002, Buff_3 = 1003, Buff_4 = 1004, Buff_5 = 1005, Buff_Slowly = 2001;
 
+    /// <summary>How the effect of a freeze stands on its attacker.</summary>
+    public static readonly Vector3 IceOffset = new(-1.27f, 0.16f, 1.14f), IceAngles = new(0, -61.13f, 0);
+
     public bool isSlowly;
     public bool isPopSlowly;
     public bool isSetBasketEffect;
@@ -71,7 +74,7 @@ public abstract partial class AttackerBase
         if (idleFx is null)
         {
             idleFx = ResourcesMgr.getInst().getPrefab(GameConst.PATH_Effect_createBlue, Object)!;
-            (idleFx.LocalPosition, idleFx.LocalAngles, idleFx.LocalScale) = (new(-1.27f, 0.16f, 1.14f), new(0, -61.13f, 0), Vector3.One);
+            (idleFx.LocalPosition, idleFx.LocalAngles, idleFx.LocalScale) = (IceOffset, IceAngles, Vector3.One);
             idleFx.Child("Block").LocalScale = Object.Child("Image").LocalScale;
         }
         Freeze(true);

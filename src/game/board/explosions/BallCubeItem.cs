@@ -3,7 +3,7 @@ namespace Game.Items;
 /// <summary>A colour ball, or the skill item that a large group leaves. It bobs, and sends a beam to each cell that it will hit.</summary>
 public sealed class BallCubeItem : Item
 {
-    private const float BeamScale = 2.25f;
+    public const float BeamScale = 2.25f;
 
     public void BallCubePrepare(ItemBase itemBase, Sprite ballSprite)
     {

@@ -11,13 +11,12 @@ public sealed class AttackerTemplates : ITemplateSet
     public void Define()
     {
         Assets.Define("Prefabs/Attacker", () => Body("Attacker")
-            .Holding(Art("changeZombieEffect", "items/zombie", 10).Set<SpriteView>(v => v.Upright = true).Inactive())
+            .Holding(Art("changeZombieEffect", "items/zombie", 10).Upright().Inactive())
             .With<Attacker>(a => (a.changeZombieEffectTr, a.imageTr) = (a.Object.Child("changeZombieEffect"), a.Object.Child("Image"))));
         Assets.Define("Prefabs/Boss/Boss", BossBody);
         Assets.Define("Prefabs/Effect/Item/effects_hurt", () => Particles("effects_hurt", "monsters/spark", DrawOrder.Effects, p =>
         {
-            // The pool shows its effects at a quarter of their size.
-            (p.PixelsPerUnit, p.Burst, p.Life, p.Speed) = (Screen.PixelsPerUnit / 4, 4, (0.2f, 0.3f), (160, 280));
+            (p.PixelsPerUnit, p.Burst, p.Life, p.Speed) = (BoardEffects.PooledPixelsPerUnit, 4, (0.2f, 0.3f), (160, 280));
             (p.Scale, p.EndScale, p.Spin, p.Drag) = ((0.5f, 0.8f), 0.3f, (-300, 300), 3);
         }));
     }

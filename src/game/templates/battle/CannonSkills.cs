@@ -49,8 +49,8 @@ public sealed class CannonSkills : ITemplateSet
     /// <summary>An attacker sets this effect beside itself and askew, and sizes the block, which stands back on it.</summary>
     private static Template IceBlock()
     {
-        var back = Quaternion.Inverse(Maths.FromAngles(new(0, -61.13f, 0)));
+        var back = Quaternion.Inverse(Maths.FromAngles(AttackerBase.IceAngles));
         return Node("createFxBlue", Art("Block", "shots/ice_block", DrawOrder.Bullets, Screen.PixelsPerUnit * 0.84f)
-            .At(Vector3.Transform(new(1.27f, -0.16f, -1.14f), back)).Do(o => o.LocalRotation = back));
+            .At(Vector3.Transform(-AttackerBase.IceOffset, back)).Do(o => o.LocalRotation = back));
     }
 }

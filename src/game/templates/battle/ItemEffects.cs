@@ -4,7 +4,7 @@ namespace Game.Templates;
 public sealed class ItemEffects : ITemplateSet
 {
     /// <summary>The scale in the world at which a beam reaches exactly from end to end.</summary>
-    public const float BeamScale = 2.25f * Layout.BoardStep;
+    public const float BeamScale = BallCubeItem.BeamScale * Layout.BoardStep;
 
     private const float Cell = BoardItems.PixelsPerCell, BeamPixels = 512;
 

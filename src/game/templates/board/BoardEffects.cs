@@ -6,7 +6,7 @@ public sealed class BoardEffects : ITemplateSet
     public const string Puff = "Prefabs/Effect/Item/effects_puff";
 
     /// <summary>The pool shows its effects at a quarter of their size.</summary>
-    private const float PooledPixelsPerUnit = Screen.PixelsPerUnit / 4;
+    public const float PooledPixelsPerUnit = Screen.PixelsPerUnit / 4;
 
     private static readonly (string Key, string Color)[] Bursts =
         [("huang", "yellow"), ("lan", "blue"), ("lv", "green"), ("hong", "red"), ("zi", "purple"), ("cheng", "brown")];
