@@ -10,12 +10,12 @@ public sealed class EditorSceneTests
         using var game = TestGame.StartWith(("scene", "LevelEditor"), ("level", $"{level}"));
         Assert.Equal("LevelEditor", Scene.Name);
         game.Step();
-        Assert.Equal((Scenes.Menu, level), (Scene.Name, GameMgr.getInst().curLevel));
+        Assert.Equal((Scenes.Menu, level), (Scene.Name, Manager.curLevel));
 
-        game.LoadLevel(GameMgr.getInst().curLevel);
+        game.LoadLevel(Manager.curLevel);
         game.RunUntil(() => game.CanTap);
         game.Run(2);
-        Assert.Equal((level, 1f, true), (GameMgr.getInst().level!.LevelNoo, Clock.Scale, game.CanTap));
+        Assert.Equal((level, 1f, true), (Manager.level!.LevelNoo, Clock.Scale, game.CanTap));
         Assert.Null(Scene.First<NoviceGuidePanel>());
     }
 
@@ -24,13 +24,13 @@ public sealed class EditorSceneTests
     {
         using var game = TestGame.StartWith(("scene", "LevelEditor"), ("level", "2"));
         game.Step();
-        UIMgr.getInst().CloseStartPanel();
+        Ui.CloseStartPanel();
         Scene.Load(Scenes.Editor);
         game.Run(0.9f);
         Assert.Empty(game.Board.CellsByRow);
 
         game.RunUntil(() => game.CanTap && Scene.First<Attacker>() is not null);
-        Assert.Equal((Scenes.Editor, 2), (Scene.Name, GameMgr.getInst().level!.LevelNoo));
+        Assert.Equal((Scenes.Editor, 2), (Scene.Name, Manager.level!.LevelNoo));
         Assert.Equal(1, game.Logged("!!!!!!!!!!!!!!!!!!!!!! 2"));
     }
 

@@ -54,13 +54,13 @@ public sealed class ExplosionTests
         using var game = TestGame.InLevel(BoardChecks.Full("Gc"));
         game.Falls.Enabled = false;
         List<Cell> pair = [game.Board.Cells[3, 4], game.Board.Cells[4, 4]];
-        pair.ForEach(cell => GameMgr.getInst().level!.ChangeCellItem(cell, ItemInfo.Skill(ItemSkillType.Bomb)));
+        pair.ForEach(cell => Manager.level!.ChangeCellItem(cell, ItemInfo.Skill(ItemSkillType.Bomb)));
 
         game.Board.ExplodeSpecial(pair[0], pair, type, null);
         game.Run(0.65f);
         Assert.False(pair[1].HasItem());
         Assert.Equal(sweeps, Scene.All<RockerItemEffect>().Count);
-        Assert.Equal(type == SkillCardType.Ball_Ball, Scene.Find("HuoYanEffect") is not null);
+        Assert.Equal(type == SkillCardType.Ball_Ball, IsShown("HuoYanEffect"));
         game.Run(0.6f);
         Assert.Equal(cleared, game.Board.CellsByRow.Count(cell => !cell.HasItem()));
     }
@@ -79,7 +79,7 @@ public sealed class ExplosionTests
         Assert.All([3, 5, 7], x => Assert.IsType(made, game.ItemAt(x, 0)));
         game.Run(5);
         Assert.DoesNotContain(game.Board.CellsByRow, cell => cell.Holds(ItemType.SkillItem));
-        Assert.True(game.CanTap && GameMgr.getInst().isCanCombineSkill);
+        Assert.True(game.CanTap && Manager.isCanCombineSkill);
         game.ShouldBeAtRest();
     }
 

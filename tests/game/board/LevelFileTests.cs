@@ -66,15 +66,14 @@ public sealed class LevelFileTests
         using var game = TestGame.Start(options =>
             options with { ExtraContent = new Dictionary<string, string> { ["Data/LevelData/Level_03.json"] = "{" } });
         game.OpenMenuWithoutTutorial();
-        game.RunUntil(() => !UIMgr.getInst().IsLoading);
-        var player = GameMgr.getInst();
-        (player.curLevel, var energy) = (3, player.engryNum);
-        UIMgr.getInst().OpenStartPopUps(0, null);
+        game.RunUntil(() => !Ui.IsLoading);
+        (Manager.curLevel, var energy) = (3, Manager.engryNum);
+        Ui.OpenStartPopUps(0, null);
         game.Run(0.5f);
 
-        game.Click(UIMgr.getInst().StartPopups!.StartBtn.Object);
+        game.Click(Ui.StartPopups!.StartBtn.Object);
         game.Run(4);
-        Assert.Equal((Scenes.Menu, energy), (Scene.Name, player.engryNum));
+        Assert.Equal((Scenes.Menu, energy), (Scene.Name, Manager.engryNum));
     }
 
     private static string List<T>(IEnumerable<T> elements, Func<T, int> kind) where T : ItemSaveBase =>

@@ -41,15 +41,15 @@ public sealed class LevelSetUpTests
         var owned = 0;
         using var game = TestGame.InLevel(BoardChecks.Full("?"), beforeLevel: () =>
         {
-            GameMgr.getInst().AddProp(2, 3);
-            owned = GameMgr.getInst().propDic[2].num;
-            GameMgr.getInst().curLvUseProp.AddRange([2, 77, 2, 1, 3]);
+            Manager.AddProp(2, 3);
+            owned = Manager.propDic[2].num;
+            Manager.curLvUseProp.AddRange([2, 77, 2, 1, 3]);
         });
 
         Assert.Equal((2, 1, 60), (Scene.All<BombItem>().Count, Scene.All<RockerItem>().Count, Scene.All<CubeItem>().Count));
         Assert.Equal(ItemColor.Blue, Assert.Single(Scene.All<BallCubeItem>()).GetItemColor());
-        Assert.Equal(owned - 2, GameMgr.getInst().propDic[2].num);
-        Assert.Empty(GameMgr.getInst().curLvUseProp);
+        Assert.Equal(owned - 2, Manager.propDic[2].num);
+        Assert.Empty(Manager.curLvUseProp);
         game.ShouldBeAtRest();
     }
 
@@ -59,13 +59,13 @@ public sealed class LevelSetUpTests
         PropItemExcelProps buff = null!;
         using var game = TestGame.InLevel(BoardChecks.Full("R"), beforeLevel: () =>
         {
-            buff = ResourcesMgr.getInst().getPropItemExcelProps.First(row => row.type == 5);
-            GameMgr.getInst().AddProp(buff.id, 1);
+            buff = Tables.getPropItemExcelProps.First(row => row.type == 5);
+            Manager.AddProp(buff.id, 1);
         });
         Assert.Equal(buff.propLists.Sum(prop => prop.num), game.Board.CellsByRow.Count(cell => cell.Holds(ItemType.SkillItem)));
 
         Scene.All<Item>().ForEach(item => item.ReOrderDestory());
-        GameMgr.getInst().level!.UseProps();
+        Manager.level!.UseProps();
         game.ShouldShow("");
         Assert.NotEqual(0, game.Logged("cell == null"));
     }

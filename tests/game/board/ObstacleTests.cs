@@ -61,5 +61,5 @@ public sealed class ObstacleTests
         Assert.Equal(5, Assert.Single(Scene.All<PopItemPanelBullet>()).targetRunWay!.runWayId);
     }
 
-    private static int Score => UIMgr.getInst().GamePanel!.GetObstacleScore();
+    private static int Score => Ui.GamePanel!.GetObstacleScore();
 }

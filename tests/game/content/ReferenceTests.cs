@@ -11,8 +11,6 @@ public sealed class ReferenceTests : IDisposable
     private readonly TestGame game = TestGame.Start();
     private readonly References references = new();
 
-    private static ResourcesMgr Tables => ResourcesMgr.getInst();
-
     public void Dispose() => game.Dispose();
 
     [Fact]

@@ -5,8 +5,6 @@ public sealed class References
 {
     private readonly SortedSet<string> broken = [];
 
-    private static ResourcesMgr Resources => ResourcesMgr.getInst();
-
     public void Check<T>(string kind, IEnumerable<T> references, Func<T, bool> exists)
     {
         var all = references.Distinct().ToList();
@@ -17,16 +15,16 @@ public sealed class References
     }
 
     public void Sprites(string source, IEnumerable<string> paths) =>
-        Check($"sprite of {source}", paths, path => Resources.loadSprite(path) is not null);
+        Check($"sprite of {source}", paths, path => Tables.loadSprite(path) is not null);
 
     public void Templates(string source, string folder, IEnumerable<string> paths) =>
         Check($"template of {source}", paths, path => Assets.TemplatePaths.Contains(folder + path));
 
     public void Texts(string source, IEnumerable<int> ids) =>
-        Check($"text of {source}", ids, id => Resources.GetLanguageData().getConfigByID(id) is not null);
+        Check($"text of {source}", ids, id => Tables.GetLanguageData().getConfigByID(id) is not null);
 
     public void Props(string source, IEnumerable<PropItemInfo> props) =>
-        Check($"prop of {source}", props.Select(prop => prop.id), id => Resources.getPropItemProps(id) is not null);
+        Check($"prop of {source}", props.Select(prop => prop.id), id => Tables.getPropItemProps(id) is not null);
 
     public void AssertAllExist() => Assert.True(broken.Count == 0, string.Join('\n', broken.Prepend("Missing or faulty:")));
 }

@@ -1,5 +1,3 @@
-using static Game.Tests.Foundation.Playing;
-
 namespace Game.Tests.Foundation;
 
 public sealed class LanguageAndAudioTests

@@ -1,5 +1,3 @@
-using static Game.Tests.Foundation.Playing;
-
 namespace Game.Tests.Foundation;
 
 public sealed class PlayerStateTests
@@ -109,7 +107,7 @@ public sealed class PlayerStateTests
 
         static bool Prompts()
         {
-            var open = UIMgr.getInst().PopoutLayer.Children;
+            var open = Ui.PopoutLayer.Children;
             var before = open.Count;
             Manager.IsShowEvaluate();
             return open.Count > before;

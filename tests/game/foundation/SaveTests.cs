@@ -1,5 +1,4 @@
 using System.Reflection;
-using static Game.Tests.Foundation.Playing;
 
 namespace Game.Tests.Foundation;
 

@@ -1,5 +1,4 @@
 using Game.Tests.Online;
-using static Game.Tests.Foundation.Playing;
 
 namespace Game.Tests.Foundation;
 

@@ -19,7 +19,7 @@ public sealed class AdCardTests
         game.SetPaused(true);
         game.Run(seconds: 4);
         game.SetPaused(false);
-        Assert.Equal("3", Scene.Get("adCard/bg/clock/dial/countdown").Get<TextWidget>().Text);
+        Assert.Equal("3", Read("adCard/bg/clock/dial/countdown"));
 
         game.Run(seconds: 2.7f);
         Assert.Equal([Play, Reward], outcomes);

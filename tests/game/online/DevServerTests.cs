@@ -27,13 +27,13 @@ public sealed class DevServerTests
         using var restarted = new LocalServer(options, _ => { });
         File.Delete(options.AccountsFile!);
 
-        var (player, password) = (GameMgr.getInst(), GameMgr.getInst().Password);
-        (GameConfig.BranchServerIP, player.isLogin, player.Password) = (restarted.ActionAddress, false, "guess");
+        var password = Manager.Password;
+        (GameConfig.BranchServerIP, Manager.isLogin, Manager.Password) = (restarted.ActionAddress, false, "guess");
         GameMain.Instance.Login();
         served.Game.AwaitLog("Net error:21004-Wrong passport or password.");
-        Assert.False(player.isLogin);
+        Assert.False(Manager.isLogin);
 
-        player.Password = password;
+        Manager.Password = password;
         GameMain.Instance.Login();
         served.AwaitLogin();
     }

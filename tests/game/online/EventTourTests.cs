@@ -24,11 +24,11 @@ public sealed class EventTourTests : IDisposable
         Press("bg/soundOn/Button", "Main_Sound_Off");
         Press("bg/closeButton");
 
-        var gold = GameMgr.getInst().gold;
+        var gold = Manager.gold;
         Press("up/gold/Button", "Main_CoinsShop_Popup", "Main_Coins_Click");
         Press("bg/adGoldsButton", "Ads_Play", "Shop_Coins_Ads_Play", "Shop_Coins_Adstoget");
         Pass(AdCard.Seconds + 1, "Ads_Impression", "Shop_Coins_Ads_Impression");
-        Assert.Equal(gold + 150, GameMgr.getInst().gold);
+        Assert.Equal(gold + 150, Manager.gold);
         Press(Scene.First<ShopPopoups>()!.Object.Child("bg/CloseBtn"), "Shop_Close");
 
         served.Game.SetPaused(true);
@@ -40,7 +40,7 @@ public sealed class EventTourTests : IDisposable
     {
         Press("startPanel/StartBtn", "Main_Level_Popup", "Main_Level_Click");
         Press("bg/StartBtn", "Main_Level_Clicktostart");
-        served.Game.RunUntil(() => served.Game.CanTap && GameMgr.getInst().curWaveNum > 0);
+        served.Game.RunUntil(() => served.Game.CanTap && Manager.curWaveNum > 0);
         Assert.Superset(new HashSet<string> { "Level_1_Play", "Playing_Level_1_1x_speed_Cilck", "Playing_Level_1_Wave_1_Popup" },
             News().ToHashSet());
 

@@ -6,8 +6,6 @@ namespace Game.Tests.Online;
 
 public sealed class LoginTests
 {
-    private static GameMgr Player => GameMgr.getInst();
-
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]
@@ -18,7 +16,7 @@ public sealed class LoginTests
         using var served = new ServedGame(new(UseTcp: tcp, Gzip: gzip));
         served.AwaitLogin();
         Assert.Equal("17005 21002 21004", served.Chain);
-        var account = (Player.PassportId, Player.UserId);
+        var account = (Manager.PassportId, Manager.UserId);
 
         served.Restart();
         served.AwaitLogin();
@@ -28,12 +26,12 @@ public sealed class LoginTests
         served.Restart(() => File.Delete(save));
         served.AwaitLogin();
         Assert.Equal("17005 17002 21004", served.Chain);
-        Assert.Equal(account, (Player.PassportId, Player.UserId));
+        Assert.Equal(account, (Manager.PassportId, Manager.UserId));
 
         served.Game.Run(seconds: 0.2f);
         Assert.Equal("19801 Game_Enter", served.AwaitEvent("Game_Enter"));
-        Player.sendMessage(DataPointMgr.Level_Num_Victory, 12);
-        Assert.Contains($"\"Energy\":{Player.engryNum},\"Coins\":{Player.gold},", served.AwaitEvent("Level_12_Victory"));
+        Manager.sendMessage(DataPointMgr.Level_Num_Victory, 12);
+        Assert.Contains($"\"Energy\":{Manager.engryNum},\"Coins\":{Manager.gold},", served.AwaitEvent("Level_12_Victory"));
     }
 
     [Fact]
@@ -50,8 +48,8 @@ public sealed class LoginTests
         Exchange(Accept(game, server), $"1&Sid=&Uid=0&St=&actionId=21004&MobileType=1&Pid=p1&Pwd=pass+word&DeviceID={Device.Id}&GameType=1"
             + "&ScreenX=1080&ScreenY=1920&RetailID=1&ServerID=1&ClientAppVersion=1.0.0.0&UserOrigin=QXQuorvaneTower210",
             "time", "session", "u7", 1, "login time", 2, "p2", "token", "other id", "scope");
-        game.Await(() => Player.isLogin);
-        Assert.Equal(("u7", "p2"), (Player.UserId, Player.PassportId));
+        game.Await(() => Manager.isLogin);
+        Assert.Equal(("u7", "p2"), (Manager.UserId, Manager.PassportId));
 
         void Exchange(Peer peer, string expected, params object[] body)
         {
@@ -84,7 +82,7 @@ public sealed class LoginTests
         var accounts = Path.Join(Path.GetTempPath(), $"quorvane-accounts-{Guid.NewGuid():N}.json");
         using var served = new ServedGame(new(AccountsFile: accounts));
         served.AwaitLogin();
-        var password = Player.Password!;
+        var password = Manager.Password!;
         served.Game.SetPaused(true);
         var files = Directory.GetFiles(served.Game.DataFolder, "*", SearchOption.AllDirectories).Append(accounts).Select(File.ReadAllText);
         string[] texts = [.. files, .. served.Printed, .. served.Game.LogLines.Select(line => line.Message)];
@@ -98,12 +96,12 @@ public sealed class LoginTests
         using var server = new ScriptedServer();
         using var game = TestGame.Start();
         game.Step();
-        (Player.PassportId, GameConfig.BranchServerIP) = ("kept", server.TcpAddress);
+        (Manager.PassportId, GameConfig.BranchServerIP) = ("kept", server.TcpAddress);
         GameMain.Instance.Login();
         var peer = server.Accept();
         peer.Answer(peer.ReadRequest(), new(5, "wrong password"));
         game.AwaitLog("refused the login");
-        Assert.Equal((false, "kept"), (Player.isLogin, Player.PassportId));
+        Assert.Equal((false, "kept"), (Manager.isLogin, Manager.PassportId));
     }
 
     [Fact]
@@ -129,7 +127,7 @@ public sealed class LoginTests
         var game = TestGame.StartWith(("server", server.HttpAddress));
         AnswerEnvironment(game, server, server.TcpAddress);
         Accept(game, server);
-        game.RunUntil(() => Scene.Find("startPanel") is not null, seconds: 10);
+        game.RunUntil(() => IsShown("startPanel"), seconds: 10);
 
         var watch = Stopwatch.StartNew();
         game.Dispose();
@@ -141,7 +139,7 @@ public sealed class LoginTests
     {
         using var game = TestGame.Start();
         game.Run(seconds: 11);
-        Player.sendMessage(DataPointMgr.Shop_Close);
+        Manager.sendMessage(DataPointMgr.Shop_Close);
         Assert.Null(Scene.First<Net>());
     }
 

@@ -5,7 +5,7 @@ public sealed partial class RandomPlayer
     private (int, Action)[] ScreenMoves =>
     [
         (100, ClickButton), (30, HeadForALevel), (20, DoubleClick), (15, ClickTwoButtons), (8, HoldButton), (8, TapAnywhere), (50, Idle),
-        (Screens.PopoutLayer.FindBelow<WinPopups>() is null ? 8 : 150, WatchAnAd), .. Mishaps,
+        (Ui.PopoutLayer.FindBelow<WinPopups>() is null ? 8 : 150, WatchAnAd), .. Mishaps,
     ];
 
     private (int, Action)[] BattleMoves =>

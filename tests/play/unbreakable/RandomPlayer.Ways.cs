@@ -6,11 +6,11 @@ public sealed partial class RandomPlayer
     /// <summary>Enough to hit on the tutorial's one right move by chance, several times over.</summary>
     private const int Patience = 2000;
 
-    private static bool IsHome => Scene.Name == Scenes.Menu && !Screens.IsLoading && Screens.StartPanel is not null
-        && Screens.ShopPanel is not { Object.IsActive: true } && !Screens.PopoutLayer.Children.Any(popup => popup.IsActive)
+    private static bool IsHome => Scene.Name == Scenes.Menu && !Ui.IsLoading && Ui.StartPanel is not null
+        && Ui.ShopPanel is not { Object.IsActive: true } && !Ui.PopoutLayer.Children.Any(popup => popup.IsActive)
         && Scene.First<AdCard>() is null && Buttons().Count > 0;
 
-    private static bool IsGuided => State.curLevel <= 2;
+    private static bool IsGuided => Manager.curLevel <= 2;
 
     private void FindTheWayHome()
     {
@@ -28,14 +28,14 @@ public sealed partial class RandomPlayer
     private void PlayToTheEnd()
     {
         Note("play to the end");
-        for (var tries = 0; State.isStart && IsGuided && Screens.PopoutLayer.Children.Count == 0; tries++)
+        for (var tries = 0; Manager.isStart && IsGuided && Ui.PopoutLayer.Children.Count == 0; tries++)
         {
             Assert.True(tries < Patience, "The tutorial does not end.");
             if (Clock.Scale == 0)
                 ClickButton();
             TryToFollowTheGuide();
         }
-        if (State.isStart && !IsGuided)
+        if (Manager.isStart && !IsGuided)
             (random.Next(4) == 0 ? new Player(game) : new SkilledPlayer(game)).PlayOut();
         referee.Watch(game);
     }

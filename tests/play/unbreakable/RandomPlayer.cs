@@ -18,8 +18,6 @@ public sealed partial class RandomPlayer(int seed) : IDisposable
     public string Summary =>
         $"{Frames} frames, {referee.Tally}; levels {string.Join(' ', levelsSeen)}; screens {string.Join(' ', screensSeen)}";
 
-    private static GameMgr State => GameMgr.getInst();
-    private static UIMgr Screens => UIMgr.getInst();
     private long Frames => framesOfEarlierRuns + Clock.Frame;
 
     public void Play(int frames)
@@ -31,7 +29,7 @@ public sealed partial class RandomPlayer(int seed) : IDisposable
             game.Step();
         referee.BeginRun();
         while (Frames < frames)
-            Pick(State.isStart && Screens.PopoutLayer.Children.Count == 0 ? BattleMoves : ScreenMoves)();
+            Pick(Manager.isStart && Ui.PopoutLayer.Children.Count == 0 ? BattleMoves : ScreenMoves)();
         FindTheWayHome();
     }
 
@@ -48,11 +46,11 @@ public sealed partial class RandomPlayer(int seed) : IDisposable
     private void BecomeVeteran()
     {
         game.OpenMenuWithoutTutorial();
-        State.curLevel = random.Next(3, EditorLevelMgr.getInst().levelDataDic.Count + 1);
-        State.curMaxLevel = State.curLevel - 1;
-        State.AddGold(random.Next(400));
-        foreach (var prop in ResourcesMgr.getInst().getPropItemExcelProps.Where(_ => random.Next(4) == 0))
-            State.AddProp(prop.id, 1);
+        Manager.curLevel = random.Next(3, EditorLevelMgr.getInst().levelDataDic.Count + 1);
+        Manager.curMaxLevel = Manager.curLevel - 1;
+        Manager.AddGold(random.Next(400));
+        foreach (var prop in Tables.getPropItemExcelProps.Where(_ => random.Next(4) == 0))
+            Manager.AddProp(prop.id, 1);
         game = game.Restart();
         game.Step();
     }
@@ -68,12 +66,12 @@ public sealed partial class RandomPlayer(int seed) : IDisposable
 
     private void Note(string move)
     {
-        var open = Screens.ViewLayer.Children.Concat(Screens.PopoutLayer.Children)
+        var open = Ui.ViewLayer.Children.Concat(Ui.PopoutLayer.Children)
             .Where(screen => screen.IsActive).Select(screen => screen.Name).ToList();
         screensSeen.UnionWith(open);
-        if (State.isStart)
-            levelsSeen.Add(State.curLevel);
-        moves.Enqueue($"{Frames}: {move} [{Scene.Name}, level {State.curLevel}, ×{Clock.Scale}, {string.Join(' ', open)}]");
+        if (Manager.isStart)
+            levelsSeen.Add(Manager.curLevel);
+        moves.Enqueue($"{Frames}: {move} [{Scene.Name}, level {Manager.curLevel}, ×{Clock.Scale}, {string.Join(' ', open)}]");
         if (moves.Count > MovesKept)
             moves.Dequeue();
     }

@@ -18,12 +18,10 @@ public sealed partial class Referee
 
     public string Tally => $"{runs} starts, {wins} wins, {claims} claims";
 
-    private static GameMgr State => GameMgr.getInst();
-
     public void BeginRun()
     {
         if (runs++ > 0)
-            Assert.Equal((gold, level), (State.gold, State.curLevel));
+            Assert.Equal((gold, level), (Manager.gold, Manager.curLevel));
         dailyIsPaid &= day == GameDataUtils.getCurDayString();
         (day, unpaidWinnings, energyPaid, nextLogCheck) = (GameDataUtils.getCurDayString(), 0, 0, 0);
         Remember();
@@ -31,13 +29,14 @@ public sealed partial class Referee
 
     public void Watch(TestGame game)
     {
-        Assert.True(State is { gold: >= 0, engryNum: >= 0, curLifeNum: >= 0 }, "Gold, energy or lives are negative.");
-        Assert.True(State is { curTodayAdBuyGoldTime: >= 0, curTodayAdBuyLifeTime: >= 0 }, "More ads were paid than the day allows.");
-        Assert.True(State.propDic.Values.All(prop => prop.num > 0), "A prop is held less than once.");
+        Assert.True(Manager is { gold: >= 0, engryNum: >= 0, curLifeNum: >= 0 }, "Gold, energy or lives are negative.");
+        Assert.True(Manager is { curTodayAdBuyGoldTime: >= 0, curTodayAdBuyLifeTime: >= 0 }, "More ads were paid than the day allows.");
+        Assert.True(Manager.propDic.Values.All(prop => prop.num > 0), "A prop is held less than once.");
         WatchScreens();
         WatchEnergy();
         WatchWins();
-        var unexplained = State.gold - gold - ClaimedGold() - Math.Max(0, goldAds - State.curTodayAdBuyGoldTime) * ShopPopoups.GoldPerAd;
+        var adGold = Math.Max(0, goldAds - Manager.curTodayAdBuyGoldTime) * ShopPopoups.GoldPerAd;
+        var unexplained = Manager.gold - gold - ClaimedGold() - adGold;
         unpaidWinnings -= Math.Max(0, unexplained);
         Assert.True(unpaidWinnings >= 0, $"{-unpaidWinnings} gold came from nowhere.");
         Remember();
@@ -49,21 +48,22 @@ public sealed partial class Referee
     {
         if (Scene.Name == Scenes.Menu)
             unpaidWinnings = 0;
-        if (State.curLevel == level)
+        if (Manager.curLevel == level)
             return;
-        Assert.True(State.curLevel == level + 1 && State.level != wonLevel && !State.isFail, $"Level {level} led to {State.curLevel}.");
-        (wonLevel, unpaidWinnings) = (State.level, (int)MathF.Ceiling(State.CurAllScore * AdFactor));
+        Assert.True(Manager.curLevel == level + 1 && Manager.level != wonLevel && !Manager.isFail,
+            $"Level {level} led to {Manager.curLevel}.");
+        (wonLevel, unpaidWinnings) = (Manager.level, (int)MathF.Ceiling(Manager.CurAllScore * AdFactor));
         wins++;
     }
 
     private int ClaimedGold()
     {
         var paid = 0;
-        foreach (var info in State.activityMgr.allActivityInfoLst.Where(info => info.FinishNum > activities[info.type].Claims))
+        foreach (var info in Manager.activityMgr.allActivityInfoLst.Where(info => info.FinishNum > activities[info.type].Claims))
         {
             var isEarned = info.type switch
             {
-                ActivityType.StageActivity => info.FinishNum * ActivityMgr.stageLevelNum <= State.curMaxLevel,
+                ActivityType.StageActivity => info.FinishNum * ActivityMgr.stageLevelNum <= Manager.curMaxLevel,
                 ActivityType.WinActivity => ++streakClaims <= wins,
                 ActivityType.ActivityReward => !dailyIsPaid && wins > 0,
                 _ => true,
@@ -86,8 +86,8 @@ public sealed partial class Referee
 
     private void Remember()
     {
-        (gold, energy, level, goldAds) = (State.gold, State.engryNum, State.curLevel, State.curTodayAdBuyGoldTime);
-        foreach (var info in State.activityMgr.allActivityInfoLst)
+        (gold, energy, level, goldAds) = (Manager.gold, Manager.engryNum, Manager.curLevel, Manager.curTodayAdBuyGoldTime);
+        foreach (var info in Manager.activityMgr.allActivityInfoLst)
             activities[info.type] = (info.FinishNum, info.activityExcelProps.rewardGold);
     }
 }

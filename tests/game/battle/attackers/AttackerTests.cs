@@ -17,7 +17,7 @@ public sealed class AttackerTests
         game.Run(0.3f);
         Assert.False(beetle.isDie);
         game.Run(0.3f);
-        Assert.Equal((true, 1, 0), (beetle.isDie, GameMgr.getInst().CurKillMonster, game.Lanes.allAttackers.Count));
+        Assert.Equal((true, 1, 0), (beetle.isDie, Manager.CurKillMonster, game.Lanes.allAttackers.Count));
         game.Run(1.5f);
         Assert.False(beetle.IsAlive());
         Assert.Empty(Scene.All<BaseBar>());
@@ -31,7 +31,7 @@ public sealed class AttackerTests
         using var game = OpenRoad.Start($$"""{ "monsters": "2x1", "speed": 2, "boss": {{(boss ? "true" : "false")}} }""", out var mouse);
         Assert.Equal(boss ? 1.2f : 0.8f, mouse.Object.LocalScale.X, 0.001f);
         game.RunUntil(() => mouse.isDie);
-        Assert.Equal((livesLeft, 0f), (GameMgr.getInst().curLifeNum, UIMgr.getInst().GamePanel!.curUpgradeBarValue));
+        Assert.Equal((livesLeft, 0f), (Manager.curLifeNum, Ui.GamePanel!.curUpgradeBarValue));
     }
 
     [Theory]
@@ -139,7 +139,7 @@ public sealed class AttackerTests
         using var game = OpenRoad.Start(wave, out var grub);
         grub.ReduceHpAll();
         game.Run(5);
-        Assert.InRange(UIMgr.getInst().GamePanel!.curUpgradeBarValue, least, most);
+        Assert.InRange(Ui.GamePanel!.curUpgradeBarValue, least, most);
         Assert.Null(Scene.Find("CollectEnergyEffSkill_Energy"));
     }
 
@@ -157,7 +157,7 @@ public sealed class AttackerTests
     public void Every_rig_plays_every_clip_of_its_kind()
     {
         using var game = TestGame.Start();
-        foreach (var row in ResourcesMgr.getInst().getMonsterPropsLst.Concat(ResourcesMgr.getInst().getBossPropsLst))
+        foreach (var row in Tables.getMonsterPropsLst.Concat(Tables.getBossPropsLst))
         {
             var rig = Assets.Template("Prefabs/Monster/" + row.iconPath).Create().Get<ClipPlayer>();
             foreach (var set in row.id % 1000 > 3 ? [AnimationSet.Shield, AnimationSet.BrokenShield] : new[] { AnimationSet.Plain })

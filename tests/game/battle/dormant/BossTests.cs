@@ -15,7 +15,7 @@ public sealed class BossTests
         else
             boss.ReduceHpAll();
         game.Run(2.2f);
-        Assert.Equal((0, !breaksIn, breaksIn), (game.Lanes.allBosss.Count, boss.isDie, GameMgr.getInst().isFail));
+        Assert.Equal((0, !breaksIn, breaksIn), (game.Lanes.allBosss.Count, boss.isDie, Manager.isFail));
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public sealed class BossTests
     {
         var wave = $$"""{ "monsters": "1x1", "speed": 0.01, "hp": 1.5, "boss": true, "bossId": {{id}}, "bossHp": 800 }""";
         var game = OpenRoad.Start(wave, out _);
-        game.Lanes.CreatBoss(GameMgr.getInst().CurLevelEditorData.waveList, 1);
+        game.Lanes.CreatBoss(Manager.CurLevelEditorData.waveList, 1);
         boss = Assert.Single(game.Lanes.allBosss);
         return game;
     }

@@ -9,12 +9,12 @@ public sealed class RailingTests
         using var game = OpenRoad.Start("""{ "monsters": "1x2", "gap": [20, 20] }""", out var grub, cubes);
         Cell? taken = null;
         EventManager.getInst().StartListening("Guide_6", cell => taken = (Cell?)cell);
-        grub.Object.Position = new(0, GameMgr.getInst().points.runWayDowny, 0);
+        grub.Object.Position = new(0, Manager.points.runWayDowny, 0);
         RunAtRailing(3);
         Assert.Equal((false, false), (grub.isMove, grub.isChangedCube));
         grub.AttackerSpawner!.CurLanganHp = 0;
         RunAtRailing(4);
-        Assert.Equal((true, false, 4), (taken!.Holds(ItemType.Zombied), grub.IsAlive(), GameMgr.getInst().curLifeNum));
+        Assert.Equal((true, false, 4), (taken!.Holds(ItemType.Zombied), grub.IsAlive(), Manager.curLifeNum));
 
         void RunAtRailing(int seconds)
         {

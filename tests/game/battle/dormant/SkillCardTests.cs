@@ -7,7 +7,7 @@ public class SkillCardTests
 
     private static readonly Vector3 Front = new(0, 1, 0);
 
-    private static SkillCardPanel Hand => UIMgr.getInst().GamePanel!.skillCardPanel;
+    private static SkillCardPanel Hand => Ui.GamePanel!.skillCardPanel;
 
     [Fact]
     public void The_hand_scores_its_cards_and_a_tap_uses_one_up()
@@ -22,11 +22,11 @@ public class SkillCardTests
         Assert.Equal(4, Hand.GetCurSkillCardScore());
         Assert.Equal([0, 2, 0, 0, 0, 0, 0, 1, 0, 0], Hand.getSkillCardNum());
 
-        GameMgr.getInst().isLockSkillCard = true;
+        Manager.isLockSkillCard = true;
         game.Click(rockets.Object);
         Assert.Equal((2, 0.5f), (rockets.cardNum, rockets.Object.Opacity));
 
-        GameMgr.getInst().isLockSkillCard = false;
+        Manager.isLockSkillCard = false;
         game.Click(rockets.Object);
         game.Click(combined.Object);
         game.Click(combined.Object);
@@ -105,7 +105,7 @@ public class SkillCardTests
     {
         using var game = FiringRange.Open(CannonType.Red, out _, bossWave ? BossWave : null);
         if (bossWave)
-            game.Lanes.CreatBoss(GameMgr.getInst().CurLevelEditorData!.waveList, 1);
+            game.Lanes.CreatBoss(Manager.CurLevelEditorData!.waveList, 1);
         var hp = game.Lanes.allBosss.Sum(boss => boss.hp);
         Deal(card).OnPointerDownEvent();
         game.RunUntil(() => Scene.First<BallBullet>() is null);
@@ -131,7 +131,7 @@ public class SkillCardTests
 
     private static SkillCardItem Deal(SkillCardType type, int count = 1)
     {
-        var item = ResourcesMgr.getInst().getUI(SkillCards.ItemPath, Hand.cardParent, false).Get<SkillCardItem>();
+        var item = Tables.getUI(SkillCards.ItemPath, Hand.cardParent, false).Get<SkillCardItem>();
         item.Init(count, type, new() { ballEffectColor = ItemColor.Red });
         return Hand.skillCardDic[type] = item;
     }

@@ -25,7 +25,7 @@ internal static class FiringRange
 
     public static Attacker Dummy(this TestGame game, Vector3 at, int lane = 0)
     {
-        var dummy = game.Lanes.allSpawner[lane].createAttackEvent(ResourcesMgr.getInst().getMonsterProps(1)!, 0.2f);
+        var dummy = game.Lanes.allSpawner[lane].createAttackEvent(Tables.getMonsterProps(1)!, 0.2f);
         (dummy.Object.Position, dummy.hp, dummy.defense) = (at, DummyHp, 0);
         return dummy;
     }

@@ -57,7 +57,7 @@ public class ItemShotTests
         var carton = Send<MilkCartonBullet>("MilkCartonBullet");
         game.RunUntil(() => carton.isCanHurt);
         var trap = carton.Object.Position;
-        Assert.Equal(GameMgr.getInst().points!.runWayDowny + 0.45f, trap.Y, 0.1f);
+        Assert.Equal(Manager.points!.runWayDowny + 0.45f, trap.Y, 0.1f);
 
         Assert.Equal([true, false, true, true], new[] { 0, 8, 2, 10 }.Select(FellsAfter).ToList());
         Assert.False(carton.IsAlive());

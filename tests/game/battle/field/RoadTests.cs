@@ -25,7 +25,7 @@ public class RoadTests
         var home = road[^1];
         Assert.Equal(home.end_Icon.Object.Position.Y - 0.65f, home.lifeImg.Position.Y, 0.001f);
         Assert.Equal((3, Assets.Sprite("Textures/road/2001")), Shown());
-        GameMgr.getInst().ReduceLifeNum(1);
+        Manager.ReduceLifeNum(1);
         Assert.Equal((2, Assets.Sprite("Textures/road/2002")), Shown());
 
         (int, Sprite?) Shown() => (home.lifeBgLst.Count(slot => slot.Child("xin").IsActive), home.end_Icon.Sprite);

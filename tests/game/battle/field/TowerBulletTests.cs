@@ -106,7 +106,7 @@ public class TowerBulletTests
     {
         using var game = FiringRange.Open(CannonType.Red, out var cannon);
         var target = game.Dummy(cannon, -1, 0);
-        var bullet = ResourcesMgr.getInst().getPrefab("Bullet/Bullet3", null, false)!.Add<NormalBullet>();
+        var bullet = Tables.getPrefab("Bullet/Bullet3", null, false)!.Add<NormalBullet>();
         bullet.Init(cannon.Object.Position, target.Object);
         game.Run(1);
         Assert.InRange(Vector3.Distance(bullet.Object.Position, target.Object.Position), 0, 0.1f);
@@ -122,7 +122,7 @@ public class TowerBulletTests
         var spawner = BullectSpawner.getInst();
         foreach (var restart in new[] { spawner.IsCanTouch(), spawner.delayStartFalls() })
         {
-            GameMgr.getInst().IsCanTouch = false;
+            Manager.IsCanTouch = false;
             spawner.Run(restart);
             game.Run(0.6f);
             Assert.True(game.CanTap);

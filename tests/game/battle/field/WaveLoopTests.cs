@@ -13,8 +13,6 @@ public class WaveLoopTests
         . . . . . . . R
         """;
 
-    private static GameMgr Player => GameMgr.getInst();
-
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, true)]
@@ -34,7 +32,7 @@ public class WaveLoopTests
 
         game.RunUntil(() => Scene.First<WinPopups>() is not null || Scene.First<GameOverPopups>() is not null, seconds: 60);
         Assert.Equal(defends, Scene.First<WinPopups>() is not null);
-        Assert.Equal(defends ? 2 : 0, Player.curLifeNum);
+        Assert.Equal(defends ? 2 : 0, Manager.curLifeNum);
     }
 
     [Fact]
@@ -52,7 +50,7 @@ public class WaveLoopTests
             return Scene.First<WinPopups>() is not null;
         }, seconds: 200);
 
-        Assert.Equal(48, Player.CurKillMonster);
+        Assert.Equal(48, Manager.CurKillMonster);
         Assert.Equal([20, 4, 4, 4, 4, 4, 4, 4], spawnedByLane.Values.CountBy(lane => lane).Select(lane => lane.Value));
     }
 
@@ -66,20 +64,20 @@ public class WaveLoopTests
             """);
         game.RunUntil(() => game.Lanes.allAttackers.Count == 1);
         game.Run(4.9f);
-        Assert.Equal(1, Player.curWaveNum);
+        Assert.Equal(1, Manager.curWaveNum);
         game.Run(0.3f);
-        Assert.Equal(2, Player.curWaveNum);
+        Assert.Equal(2, Manager.curWaveNum);
 
         game.RunUntil(() => game.Lanes.allAttackers.Count == 2);
         game.Run(3.5f);
         Assert.Equal((3, 40, 7.5f), (game.Lanes.CurWaveTime, game.Lanes.MaxWaveTime, game.Lanes.CurAllWaveTimer));
         game.Lanes.allAttackers.ForEach(attacker => attacker.ReduceHpAll());
         game.Run(1.2f);
-        Assert.Equal((3, WaveType.Boss, 44.5f), (Player.curWaveNum, game.Lanes.CurWaveTyp, game.Lanes.CurAllWaveTimer));
+        Assert.Equal((3, WaveType.Boss, 44.5f), (Manager.curWaveNum, game.Lanes.CurWaveTyp, game.Lanes.CurAllWaveTimer));
 
         game.Run(40);
-        Assert.Equal(4, Player.curWaveNum);
-        Assert.True(Player.isStart, "The last attacker is still alive.");
+        Assert.Equal(4, Manager.curWaveNum);
+        Assert.True(Manager.isStart, "The last attacker is still alive.");
     }
 
     [Theory]

@@ -28,7 +28,7 @@ internal sealed class ServedGame : IDisposable
     /// <summary>The numbers of the login's actions, in the order in which the server heard them.</summary>
     public string Chain => string.Join(' ', printed.Select(line => line[..5]).Where(number => number is not ("19801" or "19804")));
 
-    public void AwaitLogin() => Game.Await(() => GameMgr.getInst().isLogin);
+    public void AwaitLogin() => Game.Await(() => Manager.isLogin);
 
     /// <summary>Waits for an event by its name, and answers the whole line.</summary>
     public string AwaitEvent(string name)

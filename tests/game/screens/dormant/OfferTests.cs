@@ -60,7 +60,7 @@ public sealed class OfferTests
         var toggle = Scene.Get("SkillCardBtn2").Get<SkillCardBtnItem>();
         void Open()
         {
-            Ui.OpenBuyPopus(ResourcesMgr.getInst().getPropItemProps(2)!, toggle);
+            Ui.OpenBuyPopus(Tables.getPropItemProps(2)!, toggle);
             game.Run(seconds: 0.4f);
         }
 

@@ -8,15 +8,14 @@ public sealed class GamePanelTests
         { "monsters": "1x1", "speed": 0.000001, "hp": 100000, "time": 20 }
         """;
 
-    private static GameMgr Player => GameMgr.getInst();
-    private static GamePanel Hud => UIMgr.getInst().GamePanel!;
+    private static GamePanel Hud => Ui.GamePanel!;
 
     [Fact]
     public void The_next_wave_button_comes_after_half_a_wave_and_the_strip_follows_the_waves()
     {
         using var game = TestGame.InLevel(waves: ThreeWaves);
         var strip = Hud.Object.Child("bg/up/WaveShow");
-        game.RunUntil(() => Scene.Find("btn_Next") is not null);
+        game.RunUntil(() => IsShown("btn_Next"));
         Assert.Equal(0.6f, Scene.Get("btn_Next/Img_Next/Image").Get<ImageWidget>().FillAmount, 0.01f);
 
         game.Click("btn_Next");
@@ -26,11 +25,11 @@ public sealed class GamePanelTests
         Assert.Equal([true, false, false], PassedMarks(strip));
         Assert.Equal(0.25f, strip.Get<ImageWidget>().FillAmount, 0.03f);
 
-        game.RunUntil(() => Player.curWaveNum == 3);
+        game.RunUntil(() => Manager.curWaveNum == 3);
         game.Run(seconds: 17);
         Assert.Null(Scene.Find("btn_Next"));
 
-        Player.Win(2);
+        Manager.Win(2);
         Assert.Equal([true, true, true], PassedMarks(strip));
         Assert.Equal(1, strip.Get<ImageWidget>().FillAmount);
     }
@@ -81,7 +80,7 @@ public sealed class GamePanelTests
         Assert.Equal(level != 1, Hud.Btn_UpradeBarRelease.Object.IsActive);
         var energy = SendEnergy(2);
         if (win)
-            Player.Win(2);
+            Manager.Win(2);
 
         game.Run(seconds: 1.5f);
 
@@ -94,8 +93,8 @@ public sealed class GamePanelTests
     {
         using var game = TestGame.InLevel();
         foreach (var type in new[] { ItemType.Balloon, ItemType.Plank, ItemType.Balloon })
-            Player.AddObstacleNum(type);
-        Player.AddObstaclePanelNum(ItemPanelType.Pop);
+            Manager.AddObstacleNum(type);
+        Manager.AddObstaclePanelNum(ItemPanelType.Pop);
 
         Assert.Equal(["2", "1", "1"], Hud.Object.Child("bg/up/obstacle").AllBelow<TextWidget>().Select(count => count.Text));
         Assert.Equal(3, Hud.GetObstacleScore());
@@ -131,7 +130,7 @@ public sealed class GamePanelTests
         Assert.Null(Scene.Find("Tr_Tips"));
 
         Hud.skillCardPanel.skillCardDic[SkillCardType.Bomb] = new();
-        game.RunUntil(() => Scene.Find("Tr_Tips") is not null, seconds: 12);
+        game.RunUntil(() => IsShown("Tr_Tips"), seconds: 12);
         var (paper, arrow) = (Scene.Get("Img_tips"), Scene.Get("Tr_Arrow"));
         game.Run(seconds: 3);
         Assert.Equal((1, 1), (paper.LocalScale.X, arrow.Opacity));

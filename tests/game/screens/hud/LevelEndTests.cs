@@ -2,21 +2,19 @@ namespace Game.Tests.Screens;
 
 public sealed class LevelEndTests
 {
-    private static GameMgr Player => GameMgr.getInst();
-
     [Theory]
     [InlineData("nextButton", 1), InlineData("CloseBtn", 1), InlineData("adButton", 1.3f)]
     public void A_victory_pays_once_and_leads_to_the_next_level(string button, float factor)
     {
         using var game = TestGame.InLevel();
         var gold = Win(game);
-        Assert.Equal(gold + Player.CurAllScore, Player.gold);
+        Assert.Equal(gold + Manager.CurAllScore, Manager.gold);
 
         game.Click("winPopups/bg/" + button);
         AwaitMenu(game);
 
-        Assert.Equal(gold + (int)MathF.Ceiling(Player.CurAllScore * factor), Player.gold);
-        Assert.Equal(TestGame.PlainLevel + 1, Player.curLevel);
+        Assert.Equal(gold + (int)MathF.Ceiling(Manager.CurAllScore * factor), Manager.gold);
+        Assert.Equal(TestGame.PlainLevel + 1, Manager.curLevel);
     }
 
     [Fact]
@@ -44,9 +42,9 @@ public sealed class LevelEndTests
         game.Click("skipBtn");
         game.Step(2);
 
-        Assert.Equal(Words.Of(MenuText.AdUnfinished), TextAt("tipsPopups/bg/Text"));
+        Assert.Equal(Words.Of(MenuText.AdUnfinished), Read("tipsPopups/bg/Text"));
         Assert.NotNull(Scene.First<WinPopups>());
-        Assert.Equal(gold + Player.CurAllScore, Player.gold);
+        Assert.Equal(gold + Manager.CurAllScore, Manager.gold);
     }
 
     [Theory]
@@ -54,7 +52,7 @@ public sealed class LevelEndTests
     public void A_defeat_shows_how_far_it_got(int wave, int passed, float fill)
     {
         using var game = TestGame.InLevel(waves: string.Join('\n', Enumerable.Repeat(TestLevel.EndlessWave, 5)));
-        Player.curWaveNum = wave;
+        Manager.curWaveNum = wave;
         Lose(game);
 
         var strip = Scene.Get("GameOverPopups/bg/centrebg/WaveShow");
@@ -66,7 +64,7 @@ public sealed class LevelEndTests
     public void Trying_again_costs_one_energy_however_often_the_buttons_are_pressed()
     {
         using var game = TestGame.InLevel();
-        var (energy, hud) = (Player.engryNum, UIMgr.getInst().GamePanel);
+        var (energy, hud) = (Manager.engryNum, Ui.GamePanel);
         Lose(game);
 
         game.Click("reStartBtn");
@@ -75,35 +73,35 @@ public sealed class LevelEndTests
         game.Click("GameOverPopups/bg/CloseBtn");
         game.RunUntil(() => game.CanTap);
 
-        Assert.Equal((energy - 1, 5, TestGame.PlainLevel), (Player.engryNum, Player.curLifeNum, Player.curLevel));
-        Assert.NotSame(hud, UIMgr.getInst().GamePanel);
+        Assert.Equal((energy - 1, 5, TestGame.PlainLevel), (Manager.engryNum, Manager.curLifeNum, Manager.curLevel));
+        Assert.NotSame(hud, Ui.GamePanel);
     }
 
     [Fact]
     public void Without_energy_trying_again_leads_home()
     {
-        using var game = TestGame.InLevel(beforeLevel: () => Player.ReduceEngry(Player.engryNum));
+        using var game = TestGame.InLevel(beforeLevel: () => Manager.ReduceEngry(Manager.engryNum));
         Lose(game);
 
         game.Click("reStartBtn");
-        Assert.Equal(Words.Of(MenuText.NoEnergy), TextAt("tipsPopups/bg/Text"));
+        Assert.Equal(Words.Of(MenuText.NoEnergy), Read("tipsPopups/bg/Text"));
         AwaitMenu(game);
 
-        Assert.Equal(0, Player.engryNum);
+        Assert.Equal(0, Manager.engryNum);
     }
 
     [Fact]
     public void A_prop_chosen_after_a_defeat_is_put_back_on_going_home()
     {
-        using var game = TestGame.InLevel(beforeLevel: () => Player.AddProp(1, 1));
+        using var game = TestGame.InLevel(beforeLevel: () => Manager.AddProp(1, 1));
         Lose(game);
         game.Click("SkillCardBtn1/IconBtn");
-        Assert.Equal([1], Player.curLvUseProp);
+        Assert.Equal([1], Manager.curLvUseProp);
 
         game.Click("GameOverPopups/bg/CloseBtn");
         AwaitMenu(game);
 
-        Assert.Empty(Player.curLvUseProp);
+        Assert.Empty(Manager.curLvUseProp);
     }
 
     [Theory]
@@ -111,8 +109,8 @@ public sealed class LevelEndTests
     public void A_level_that_was_left_ends_nothing_and_opens_nothing(bool won, bool decidedBeforeLeaving)
     {
         using var game = TestGame.InLevel();
-        var gold = Player.gold;
-        Action decide = won ? () => Player.Win(0.3f) : () => Player.ReduceLifeNum(5);
+        var gold = Manager.gold;
+        Action decide = won ? () => Manager.Win(0.3f) : () => Manager.ReduceLifeNum(5);
         if (decidedBeforeLeaving)
         {
             decide();
@@ -125,8 +123,8 @@ public sealed class LevelEndTests
             decide();
         AwaitMenu(game);
 
-        Assert.Equal((gold, TestGame.PlainLevel, 1), (Player.gold, Player.curLevel, Clock.Scale));
-        Assert.Empty(UIMgr.getInst().PopoutLayer.Children);
+        Assert.Equal((gold, TestGame.PlainLevel, 1), (Manager.gold, Manager.curLevel, Clock.Scale));
+        Assert.Empty(Ui.PopoutLayer.Children);
     }
 
     [Fact]
@@ -138,11 +136,11 @@ public sealed class LevelEndTests
 
         game.Click("musicOn/Button");
         game.Click("soundOn/Button");
-        Assert.Equal((false, false, 0), (Player.isMusic, Player.isSound, Clock.Scale));
+        Assert.Equal((false, false, 0), (Manager.isMusic, Manager.isSound, Clock.Scale));
         game.Click("musicOff/Button");
         game.Click("pausePopups/bg/closeButton");
 
-        Assert.Equal((true, false, 1), (Player.isMusic, Player.isSound, Clock.Scale));
+        Assert.Equal((true, false, 1), (Manager.isMusic, Manager.isSound, Clock.Scale));
         Assert.Null(Scene.First<PausePopups>());
     }
 
@@ -151,37 +149,35 @@ public sealed class LevelEndTests
     {
         var settings = new Dictionary<string, string> { ["test-level"] = "true" };
         using var game = TestGame.InLevel(adjust: options => options with { Settings = settings });
-        var hud = UIMgr.getInst().GamePanel;
+        var hud = Ui.GamePanel;
         Pause(game);
 
         foreach (var text in new[] { "", "two", "999", "2" })
         {
-            Assert.Equal((TestGame.PlainLevel, 0), (Player.curLevel, Clock.Scale));
+            Assert.Equal((TestGame.PlainLevel, 0), (Manager.curLevel, Clock.Scale));
             Scene.First<PausePopups>()!.levelInputField.Text = text;
             game.Click("pausePopups/bg/test/Button");
         }
         game.RunUntil(() => game.CanTap);
 
-        Assert.Equal(2, Player.curLevel);
-        Assert.NotSame(hud, UIMgr.getInst().GamePanel);
+        Assert.Equal(2, Manager.curLevel);
+        Assert.NotSame(hud, Ui.GamePanel);
     }
 
-    private static string TextAt(string path) => Scene.Get(path).Get<TextWidget>().Text;
-
-    private static void AwaitMenu(TestGame game) => game.RunUntil(() => Scene.Name == Scenes.Menu && !UIMgr.getInst().IsLoading);
+    private static void AwaitMenu(TestGame game) => game.RunUntil(() => Scene.Name == Scenes.Menu && !Ui.IsLoading);
 
     /// <summary>Answers the gold from before the victory.</summary>
     private static int Win(TestGame game)
     {
-        var gold = Player.gold;
-        Player.Win(0);
-        game.RunUntil(() => Scene.Find("winPopups/bg/nextButton") is not null);
+        var gold = Manager.gold;
+        Manager.Win(0);
+        game.RunUntil(() => IsShown("winPopups/bg/nextButton"));
         return gold;
     }
 
     private static void Lose(TestGame game)
     {
-        Player.ReduceLifeNum(Player.curLifeNum);
+        Manager.ReduceLifeNum(Manager.curLifeNum);
         game.RunUntil(() => Scene.First<GameOverPopups>() is not null);
         game.Run(seconds: 0.4f);
     }

@@ -90,7 +90,7 @@ public sealed class ActivityScreenTests
     {
         using var game = AtMenu(13);
         int[] Icons() => [Scene.Get("BuffShow").Children.Count, Scene.Get("BuffShow2").Children.Count];
-        var row = ResourcesMgr.getInst().getPropItemProps(101)!;
+        var row = Tables.getPropItemProps(101)!;
         row.rewardTime = 2;
         for (var i = 0; i < 5; i++)
             Manager.NowUsePropToArchive(row);

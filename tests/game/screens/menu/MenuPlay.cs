@@ -3,9 +3,6 @@ namespace Game.Tests.Screens;
 /// <summary>Playing the menu with the pointer.</summary>
 internal static class MenuPlay
 {
-    public static GameMgr Manager => GameMgr.getInst();
-    public static UIMgr Ui => UIMgr.getInst();
-
     /// <summary>The menu without the tutorial. <paramref name="prepare"/> changes the player before it opens.</summary>
     public static TestGame AtMenu(int level = 5, Action? prepare = null, string language = "en", bool testLevel = false)
     {
@@ -42,15 +39,9 @@ internal static class MenuPlay
         game.Step(2);
     }
 
-    public static string Read(string path) => Scene.Get(path).Get<TextWidget>().Text;
-
-    public static bool IsShown(string path) => Scene.Find(path) is not null;
-
     public static string Tip => Ui.PopoutLayer.Children.Last(popup => popup.Name == "tipsPopups").Child<TextWidget>("bg/Text").Text;
 
     public static int Stock(int propId) => Manager.propDic.GetValueOrDefault(propId)?.num ?? 0;
 
-    public static int Detail(GameDetailData id) => (int)ResourcesMgr.getInst().getGameDetailProps(id)!.number;
-
-    public static ActivityInfo Activity(ActivityType type) => ActivityMgr.getInst().getActivityInfobyType(type)!;
+    public static int Detail(GameDetailData id) => (int)Tables.getGameDetailProps(id)!.number;
 }

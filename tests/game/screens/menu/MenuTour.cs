@@ -32,7 +32,6 @@ internal static class MenuTour
 
     private static IEnumerable<(string, Action)> Stops(TestGame game)
     {
-        var tables = ResourcesMgr.getInst();
         yield return ("menu", () => { });
         yield return ("level", () => game.Push("StartBtn", "SkillCardBtn2/IconBtn"));
         yield return ("settings", () => game.Push("setBtn", "musicOn/Button", "Dropdown"));
@@ -44,12 +43,12 @@ internal static class MenuTour
         yield return ("buff", () => game.Push("BuffShow/BuffPropShowItem"));
         yield return ("tip", () => Words.Tip(MenuText.AdUnfinished));
         yield return ("revive", Ui.OpenReviewPopUps);
-        yield return ("buy", () => Ui.OpenBuyPopus(tables.getPropItemProps(2)!, null));
+        yield return ("buy", () => Ui.OpenBuyPopus(Tables.getPropItemProps(2)!, null));
         yield return ("result", () => Ui.OpenBuyResultPopups().Init(false));
         var stage = Activity(ActivityType.StageActivity);
         yield return ("claim", () => Ui.OpenGetActivityPopups().Init(stage));
         yield return ("claimed", () => Claim(game, stage));
-        foreach (var row in tables.getActivityExcelProps)
+        foreach (var row in Tables.getActivityExcelProps)
         {
             var now = GameDataUtils.getCurDayTotalSeconds();
             var activity = new ActivityInfo { type = row.type, activityExcelProps = row, openAcitvityTime = now };
@@ -68,7 +67,7 @@ internal static class MenuTour
     private static void ShowShopRows()
     {
         Ui.OpenShopPanel();
-        var rows = ResourcesMgr.getInst().getShopItemProps;
+        var rows = Tables.getShopItemProps;
         var (bag, pack) = (Ui.ShopPanel!.Object.Child<GiftBagItem>("giftBagItem"), Ui.ShopPanel.Object.Child<PropItem>("propItem"));
         bag.Object.SetActive(true);
         bag.Init(rows.First(row => row.propLists.Count > 0));

@@ -10,9 +10,9 @@ public sealed class GuideWidgetTests : IDisposable
     public GuideWidgetTests()
     {
         game.OpenMenuWithoutTutorial();
-        panel = UIMgr.getInst().OpenGuidePanel();
+        panel = Ui.OpenGuidePanel();
         button = Fill("Target", Color.White).Sized(300, 100).At(100, 200).Clickable()
-            .Create(UIMgr.getInst().PopoutLayer).Get<ButtonWidget>();
+            .Create(Ui.PopoutLayer).Get<ButtonWidget>();
         button.Clicked = () => clicks++;
     }
 
@@ -59,7 +59,7 @@ public sealed class GuideWidgetTests : IDisposable
     public void The_unused_guide_mode_stops_time_and_highlights_but_says_nothing()
     {
         var guides = NoviceGuideMgr.Instance;
-        guides.Init(ResourcesMgr.getInst().getGuideInfo(NoviceGuideMgr.OnMenu)!);
+        guides.Init(Tables.getGuideInfo(NoviceGuideMgr.OnMenu)!);
         var garden = Scene.Get("Garden");
 
         guides.openSetUIGuideMode([garden], button.Object, 2, null);
@@ -91,7 +91,7 @@ public sealed class GuideWidgetTests : IDisposable
     {
         Clock.Scale = paused ? 0 : 1;
         var centre = Screen.PointOf(button.Object);
-        Fill("Paper", Color.White).Stretched().Create(UIMgr.getInst().PopoutLayer);
+        Fill("Paper", Color.White).Stretched().Create(Ui.PopoutLayer);
         (round ? panel.setCircleTarget : (Action<SceneObject, bool, float>)panel.setRectTarget)(button.Object, paused, 0.3f);
         Assert.True(IsLit(centre + new Vector2(300, 0)));
 
@@ -103,7 +103,7 @@ public sealed class GuideWidgetTests : IDisposable
         game.Click(button.Object);
         game.Click("startPanel/StartBtn");
         Assert.Equal(1, clicks);
-        Assert.Null(UIMgr.getInst().StartPopups);
+        Assert.Null(Ui.StartPopups);
     }
 
     [Fact]
@@ -183,7 +183,7 @@ public sealed class GuideWidgetTests : IDisposable
 
     private static NoviceGuideView OpenOlderView()
     {
-        var view = ResourcesMgr.getInst().getUI(GameConst.PATH_UI_GuideView, UIMgr.getInst().GuideLayer, false)!.Get<NoviceGuideView>();
+        var view = Tables.getUI(GameConst.PATH_UI_GuideView, Ui.GuideLayer, false)!.Get<NoviceGuideView>();
         view.OpenGuide();
         return view;
     }

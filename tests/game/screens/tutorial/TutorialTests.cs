@@ -2,16 +2,14 @@ namespace Game.Tests.Screens;
 
 public sealed class TutorialTests
 {
-    private static GameMgr Player => GameMgr.getInst();
-
     [Fact]
     public void A_first_run_by_pointer_passes_all_nine_guides_and_wins_two_levels()
     {
         using var game = TestGame.Start();
 
-        new Pupil(game).PlayUntil(() => Player.curLevel == 3 && Scene.Find("startPanel") is not null);
+        new Pupil(game).PlayUntil(() => Manager.curLevel == 3 && IsShown("startPanel"));
 
-        Assert.Equal(Enumerable.Range(1, 9), Player.curGuideFinishLevel);
+        Assert.Equal(Enumerable.Range(1, 9), Manager.curGuideFinishLevel);
         Assert.Equal(1, Clock.Scale);
         Assert.Null(Scene.Find("GuideMaskAll"));
     }
@@ -20,7 +18,7 @@ public sealed class TutorialTests
     public void The_guided_taps_clear_their_cubes_even_when_they_meet_the_touch_lock()
     {
         using var game = TestGame.Start();
-        var pupil = new Pupil(game) { Watching = _ => Player.IsCanTouch = false };
+        var pupil = new Pupil(game) { Watching = _ => Manager.IsCanTouch = false };
         pupil.PlayUntil(() => Pupil.Guide == 2);
         var pair = game.ItemAt(4, 6);
 
@@ -42,9 +40,9 @@ public sealed class TutorialTests
 
         using var game = first.Restart();
         game.Step();
-        Assert.DoesNotContain(guide, Player.curGuideFinishLevel);
+        Assert.DoesNotContain(guide, Manager.curGuideFinishLevel);
         var pupil = new Pupil(game);
-        pupil.PlayUntil(() => Pupil.Guide is null && game.CanTap && Player.CurKillMonster > 0 && Clock.Scale == 1);
+        pupil.PlayUntil(() => Pupil.Guide is null && game.CanTap && Manager.CurKillMonster > 0 && Clock.Scale == 1);
     }
 
     [Fact]
@@ -53,8 +51,8 @@ public sealed class TutorialTests
         using var game = TestGame.Start();
         var pupil = new Pupil(game);
         pupil.PlayUntil(() => Pupil.Guide == 4);
-        UIMgr.getInst().RunWayPanel!.DestoryAllAttacker();
-        UIMgr.getInst().RunWayPanel!.allAttackers.Clear();
+        Ui.RunWayPanel!.DestoryAllAttacker();
+        Ui.RunWayPanel!.allAttackers.Clear();
 
         pupil.PlayUntil(() => Pupil.Guide == 5);
     }
@@ -69,7 +67,7 @@ public sealed class TutorialTests
         var cannon = Scene.Get("Tower_6.5:10.5").FindBelow<CannonBase>()!;
         cannon.Object.SetParent(Scene.Get("Tower_2.5:14.5"), keepWorld: false);
 
-        pupil.PlayUntil(() => Player.isFinishGuideID(6));
+        pupil.PlayUntil(() => Manager.isFinishGuideID(6));
 
         Assert.All(RoadMgr.Instance.Object.Subtree(), part => Assert.Equal(0, part.Layer));
     }
@@ -83,13 +81,13 @@ public sealed class TutorialTests
         new Pupil(game).PlayUntil(() => Pupil.Guide == guide);
         game.Step(2);
 
-        Player.ReduceLifeNum(Player.curLifeNum);
-        game.RunUntil(() => Scene.Find("GameOverPopups") is not null);
+        Manager.ReduceLifeNum(Manager.curLifeNum);
+        game.RunUntil(() => IsShown("GameOverPopups"));
         game.Run(0.5f);
         game.Click("GameOverPopups/bg/CloseBtn");
-        game.RunUntil(() => Scene.Find("startPanel") is not null);
+        game.RunUntil(() => IsShown("startPanel"));
 
-        Assert.False(Player.isFinishGuideID(guide));
+        Assert.False(Manager.isFinishGuideID(guide));
         Assert.Null(Scene.Find("DialogText"));
     }
 
@@ -97,7 +95,7 @@ public sealed class TutorialTests
     public void The_menu_guide_keeps_the_lifted_top_bar_out_of_reach()
     {
         using var game = TestGame.Start();
-        new Pupil(game).PlayUntil(() => Scene.Find("StartPopups") is not null);
+        new Pupil(game).PlayUntil(() => IsShown("StartPopups"));
 
         game.Click("startPanel/up/gold/Button");
 
@@ -107,7 +105,7 @@ public sealed class TutorialTests
     private static void SkipToLevel2(TestGame game)
     {
         game.Step();
-        Player.curGuideFinishLevel.AddRange(Enumerable.Range(1, 6));
-        Player.curLevel = 2;
+        Manager.curGuideFinishLevel.AddRange(Enumerable.Range(1, 6));
+        Manager.curLevel = 2;
     }
 }
