@@ -19,8 +19,7 @@ public sealed partial class TestGame : HeadlessHost
     }
 
     /// <summary>The same, with settings as name and value: <c>TestGame.StartWith(("test-level", "true"))</c>.</summary>
-    public static TestGame StartWith(params (string Name, string Value)[] settings) =>
-        Start(options => options with { Settings = settings.ToDictionary() });
+    public static TestGame StartWith(params (string Name, string Value)[] settings) => Start(options => options.WithSettings(settings));
 
     /// <summary>Quits in order and starts again on the same data folder and clock.</summary>
     public TestGame Restart(Action? whileClosed = null, Func<HostOptions, HostOptions>? adjust = null)

@@ -123,12 +123,12 @@ public sealed class SaveTests
     {
         using var first = WithGold(50);
         KeyValueStore.Set("mark", 50);
-        using var second = first.Restart(adjust: o => o with { Settings = new Dictionary<string, string> { [setting] = "true" } }).Loaded();
+        using var second = first.Restart(adjust: o => o.WithSettings((setting, "true"))).Loaded();
         Assert.Equal(0, Manager.gold);
         Manager.gold = 1;
         KeyValueStore.Set("mark", 1);
 
-        using var third = second.Restart(adjust: o => o with { Settings = new Dictionary<string, string>() }).Loaded();
+        using var third = second.Restart(adjust: o => o.WithSettings()).Loaded();
 
         Assert.Equal((goldAfterwards, goldAfterwards), (Manager.gold, KeyValueStore.GetInt("mark")));
     }

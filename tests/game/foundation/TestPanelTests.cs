@@ -8,8 +8,7 @@ public sealed class TestPanelTests
     public void The_panel_logs_in_and_registers_without_showing_the_password_and_then_starts_the_game()
     {
         using var served = new ServedGame();
-        var settings = new Dictionary<string, string> { ["server"] = served.Server.BaseAddress, ["test-panel"] = "true" };
-        using var game = served.Game.Restart(adjust: options => options with { Settings = settings });
+        using var game = served.Game.Restart(adjust: o => o.WithSettings(("server", served.Server.BaseAddress), ("test-panel", "true")));
         game.Await(() => Manager.isLogin);
         game.Run(3);
         Assert.Equal(Scenes.First, Scene.Name);

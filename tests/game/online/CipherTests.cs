@@ -25,8 +25,7 @@ public sealed class CipherTests
     [Fact]
     public void The_client_details_are_made_on_first_use_and_take_their_key_from_the_setting()
     {
-        var settings = new Dictionary<string, string> { ["client-password-key"] = "8bytekey" };
-        using var host = new BareHost(options => options with { Settings = settings });
+        using var host = new BareHost(options => options.WithSettings(("client-password-key", "8bytekey")));
         Assert.Same(GameSetting.Instance, Scene.Get("GameSetting").Get<GameSetting>());
         Assert.Equal("8bytekey", GameSetting.ClientPasswordKey);
     }
@@ -34,7 +33,7 @@ public sealed class CipherTests
     [Fact]
     public void Standard_DES_takes_its_key_from_the_setting_and_has_none_of_its_own()
     {
-        using (new BareHost(options => options with { Settings = new Dictionary<string, string> { ["des-key"] = "8bytekey" } }))
+        using (new BareHost(options => options.WithSettings(("des-key", "8bytekey"))))
         {
             Assert.Equal("cded9cbf5feb15d9", Convert.ToHexStringLower(DES.Encrypt("garden")!));
             Assert.Equal("花园", DES.Decrypt("otherkey", DES.Encrypt("otherkey", "花园"u8.ToArray())));

@@ -11,11 +11,7 @@ internal sealed class ServedGame : IDisposable
     public ServedGame(ServerOptions? options = null)
     {
         Server = new(options ?? new(), printed.Enqueue);
-        Game = TestGame.Start(start => start with
-        {
-            Settings = new Dictionary<string, string> { ["server"] = Server.BaseAddress },
-            IsOnline = () => IsOnline,
-        });
+        Game = TestGame.Start(start => start.WithSettings(("server", Server.BaseAddress)) with { IsOnline = () => IsOnline });
     }
 
     public LocalServer Server { get; }

@@ -147,8 +147,7 @@ public sealed class LevelEndTests
     [Fact]
     public void The_level_jump_takes_only_a_level_that_exists_and_gets_a_fresh_hud()
     {
-        var settings = new Dictionary<string, string> { ["test-level"] = "true" };
-        using var game = TestGame.InLevel(adjust: options => options with { Settings = settings });
+        using var game = TestGame.InLevel(adjust: options => options.WithSettings(("test-level", "true")));
         var hud = Ui.GamePanel;
         Pause(game);
 

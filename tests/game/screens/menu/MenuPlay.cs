@@ -6,8 +6,7 @@ internal static class MenuPlay
     /// <summary>The menu without the tutorial. <paramref name="prepare"/> changes the player before it opens.</summary>
     public static TestGame AtMenu(int level = 5, Action? prepare = null, string language = "en", bool testLevel = false)
     {
-        var settings = new Dictionary<string, string> { ["test-level"] = testLevel.ToString() };
-        var game = TestGame.Start(options => options with { Language = language, Settings = settings });
+        var game = TestGame.Start(options => options.WithSettings(("test-level", testLevel.ToString())) with { Language = language });
         return game.Prepared(() =>
         {
             game.Step(2);
