@@ -71,7 +71,7 @@ public sealed class HelperTests : EmptyStage
     [InlineData(1000, 1750, ScreenType.Screen_Standard, 9.6)]
     public void Screens_are_told_apart_by_their_shape(int width, int height, ScreenType type, double cameraSize)
     {
-        using var host = new HeadlessHost(new() { DataFolder = Folder, ScreenSize = (width, height) });
+        using var host = new HeadlessHost(new() { DataFolder = Folder.Path, ScreenSize = (width, height) });
         var device = new SceneObject("device").Add<DeviceUtil>();
         Assert.Equal(type, device.curScreenType);
         Assert.Equal(cameraSize, device.getCameraSize(), 0.001);

@@ -82,7 +82,7 @@ public sealed class TableImportTests : EmptyStage
 
     private string Sheet(string rows)
     {
-        var file = Path.Join(Folder, "sheet.csv");
+        var file = Folder["sheet.csv"];
         File.WriteAllText(file, Headings + rows);
         return file;
     }
@@ -91,7 +91,7 @@ public sealed class TableImportTests : EmptyStage
     {
         const string Main = "xmlns='http://schemas.openxmlformats.org/spreadsheetml/2006/main'";
         const string Links = "http://schemas.openxmlformats.org/officeDocument/2006/relationships";
-        var file = Path.Join(Folder, "book.xlsx");
+        var file = Folder["book.xlsx"];
         using var zip = ZipFile.Open(file, ZipArchiveMode.Create);
         var names = Each(sheets, (sheet, n) => $"<sheet name='{sheet.Name}' sheetId='{n}' r:id='s{n}'/>");
         Add("xl/workbook.xml", $"<workbook {Main} xmlns:r='{Links}'><sheets>{names}</sheets></workbook>");

@@ -21,11 +21,11 @@ public sealed class DevServerTests
     [Fact]
     public void Remembers_accounts_over_a_restart_and_refuses_a_wrong_password()
     {
-        var options = new ServerOptions(AccountsFile: Path.Join(Path.GetTempPath(), $"quorvane-accounts-{Guid.NewGuid():N}.json"));
+        using var folder = new TempFolder();
+        var options = new ServerOptions(AccountsFile: folder["accounts.json"]);
         using var served = new ServedGame(options);
         served.AwaitLogin();
         using var restarted = new LocalServer(options, _ => { });
-        File.Delete(options.AccountsFile!);
 
         var password = Manager.Password;
         (GameConfig.BranchServerIP, Manager.isLogin, Manager.Password) = (restarted.ActionAddress, false, "guess");

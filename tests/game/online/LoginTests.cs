@@ -79,14 +79,14 @@ public sealed class LoginTests
     [Fact]
     public void The_password_is_in_no_log_line_and_no_file()
     {
-        var accounts = Path.Join(Path.GetTempPath(), $"quorvane-accounts-{Guid.NewGuid():N}.json");
+        using var folder = new TempFolder();
+        var accounts = folder["accounts.json"];
         using var served = new ServedGame(new(AccountsFile: accounts));
         served.AwaitLogin();
         var password = Manager.Password!;
         served.Game.SetPaused(true);
         var files = Directory.GetFiles(served.Game.DataFolder, "*", SearchOption.AllDirectories).Append(accounts).Select(File.ReadAllText);
         string[] texts = [.. files, .. served.Printed, .. served.Game.LogLines.Select(line => line.Message)];
-        File.Delete(accounts);
         Assert.DoesNotContain(texts, text => text.Replace("\0", "").Contains(password));
     }
 

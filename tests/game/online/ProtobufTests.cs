@@ -54,10 +54,10 @@ public sealed class ProtobufTests
     [Fact]
     public void A_value_survives_a_file_and_serialisation_data()
     {
-        var path = Path.GetTempFileName();
+        using var folder = new TempFolder();
+        var path = folder["value.bin"];
         ProtoBufUtils.Serialize(new ProtoObject("kept"), path);
         var loaded = ProtoBufUtils.Deserialize(path, typeof(ProtoObject));
-        File.Delete(path);
 
         var serializer = new DataContractSerializer(typeof(ProtoObject), [typeof(byte[])]);
         using var stream = new MemoryStream();

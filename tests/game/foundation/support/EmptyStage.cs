@@ -5,11 +5,11 @@ public abstract class EmptyStage : IDisposable
 {
     protected EmptyStage()
     {
-        Host = new(new() { DataFolder = Folder, Time = WallClock });
+        Host = new(new() { DataFolder = Folder.Path, Time = WallClock });
         Eye = Node("Main Camera").At(0, 0, -10).Persistent().With<Camera>().Create();
     }
 
-    protected string Folder { get; } = Directory.CreateTempSubdirectory("quorvane-").FullName;
+    protected TempFolder Folder { get; } = new();
     protected ManualClock WallClock { get; } = new();
     protected HeadlessHost Host { get; }
     protected SceneObject Eye { get; }
@@ -19,7 +19,7 @@ public abstract class EmptyStage : IDisposable
     {
         GC.SuppressFinalize(this);
         Host.Dispose();
-        Directory.Delete(Folder, recursive: true);
+        Folder.Dispose();
     }
 
     protected static SceneObject At(float x, float y, float z = 0) => Node("point").At(x, y, z).Create();

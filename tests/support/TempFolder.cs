@@ -1,7 +1,7 @@
-namespace Desktop.Tests;
+namespace Game.Testing;
 
 /// <summary>An empty folder that goes away with its test.</summary>
-internal sealed class TempFolder : IDisposable
+public sealed class TempFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("quorvane-").FullName;
 
