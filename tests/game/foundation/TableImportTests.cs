@@ -23,21 +23,13 @@ public sealed class TableImportTests : EmptyStage
     [Fact]
     public void A_sheet_ends_at_its_first_blank_row_and_reads_alike_on_a_German_machine()
     {
-        var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new("de-DE");
-        try
-        {
-            var table = ExcelTool.CreateCannonInfoData(Sheet("1001,\"红, 炮\",2.5,8,0.8,1.5|2||3,,\n,\n1002"), "Cannon");
+        using var culture = new MachineCulture("de-DE");
+        var table = ExcelTool.CreateCannonInfoData(Sheet("1001,\"红, 炮\",2.5,8,0.8,1.5|2||3,,\n,\n1002"), "Cannon");
 
-            var cannon = Assert.Single(table.allLst);
-            Assert.Equal((CannonType.Red, "红, 炮", 2.5f, 0.8f), (cannon.cannonType, cannon.nameChs, cannon.range, cannon.attackSpeed));
-            Assert.Equal([1.5f, 2, 3], cannon.attackvValues);
-            Assert.Empty(Logged);
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = culture;
-        }
+        var cannon = Assert.Single(table.allLst);
+        Assert.Equal((CannonType.Red, "红, 炮", 2.5f, 0.8f), (cannon.cannonType, cannon.nameChs, cannon.range, cannon.attackSpeed));
+        Assert.Equal([1.5f, 2, 3], cannon.attackvValues);
+        Assert.Empty(Logged);
     }
 
     [Fact]

@@ -99,11 +99,8 @@ public sealed class TimerAndEventTests : EmptyStage
     [Fact]
     public void Day_keys_keep_to_one_calendar()
     {
-        var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new("th-TH");
-        var key = GameDataUtils.getCurDayString();
-        CultureInfo.CurrentCulture = culture;
-        Assert.Equal("20300506", key);
+        using var culture = new MachineCulture("th-TH");
+        Assert.Equal("20300506", GameDataUtils.getCurDayString());
     }
 
     private sealed class Lone : SingletonOfMono<Lone>;

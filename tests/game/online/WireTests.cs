@@ -137,12 +137,9 @@ public sealed class WireTests : IDisposable
     [Fact]
     public void Bag_names_ignore_case_on_a_turkish_machine_too()
     {
-        var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new("tr-TR");
+        using var culture = new MachineCulture("tr-TR");
         var bag = new ActionParam { ["DeviceID"] = "old", ["deviceid"] = "new" };
-        var found = (bag["DEVICEID"], bag.ToArray().Length);
-        CultureInfo.CurrentCulture = culture;
-        Assert.Equal(("new", 1), found);
+        Assert.Equal(("new", 1), (bag["DEVICEID"], bag.ToArray().Length));
     }
 
     private static byte[] Bytes(string hex) => Convert.FromHexString(hex.Replace(" ", ""));
