@@ -8,7 +8,6 @@ public sealed class SkilledPlayer(TestGame game) : Player(game)
     private static readonly Direction[] Sides = [Direction.Up, Direction.Right, Direction.Down, Direction.Left];
 
     private static IEnumerable<CannonBase> Cannons => RoadMgr.Instance.cannonDic.Values;
-    private static List<Attacker> Attackers => UIMgr.getInst().RunWayPanel!.allAttackers;
 
     protected override void Act() => _ = ReleaseBar() || UseSkill() || TakeGroup(atLeast: 5) || MoveCannon() || TakeGroup(atLeast: 2);
 
@@ -71,8 +70,8 @@ public sealed class SkilledPlayer(TestGame game) : Player(game)
     private static CannonBase? CannonOf(Cell cell) =>
         Cannons.FirstOrDefault(cannon => $"{cannon.cannonType}" == $"{cell.Item!.GetItemColor()}");
 
-    private static bool HasTarget(CannonBase cannon) =>
-        Attackers.Exists(attacker => CommonTool.CheckCircleRange(cannon.Object, attacker.Object, cannon.Reach));
+    private bool HasTarget(CannonBase cannon) =>
+        Game.Lanes.allAttackers.Exists(attacker => CommonTool.CheckCircleRange(cannon.Object, attacker.Object, cannon.Reach));
 
     private static int RoadSeen(CannonBase cannon, SceneObject from) =>
         RoadMgr.Instance.CurRoadTrList.Count(cell => CommonTool.CheckCircleRange(from, cell.Object, cannon.Reach));

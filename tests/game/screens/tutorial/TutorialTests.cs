@@ -51,8 +51,8 @@ public sealed class TutorialTests
         using var game = TestGame.Start();
         var pupil = new Pupil(game);
         pupil.PlayUntil(() => Pupil.Guide == 4);
-        Ui.RunWayPanel!.DestoryAllAttacker();
-        Ui.RunWayPanel!.allAttackers.Clear();
+        game.Lanes.DestoryAllAttacker();
+        game.Lanes.allAttackers.Clear();
 
         pupil.PlayUntil(() => Pupil.Guide == 5);
     }
