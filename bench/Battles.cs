@@ -5,16 +5,6 @@ public static class Battles
 {
     public const int BusiestLevel = 18;
 
-    public static List<Attacker> Attackers => UIMgr.getInst().RunWayPanel!.allAttackers;
-
-    public static TestGame Shipped(int level)
-    {
-        var game = TestGame.Start();
-        game.OpenMenuWithoutTutorial();
-        game.LoadLevel(level);
-        return game;
-    }
-
     /// <summary>A full board, and so many attackers on the road, none of which dies or gets home.</summary>
     public static TestGame Crowd(int attackers)
     {
@@ -22,7 +12,7 @@ public static class Battles
         var gap = 40f / attackers - 0.2f;
         var game = TestGame.InLevel(board,
             waves: $$"""{ "monsters": "1x{{attackers}}", "speed": 0.05, "gap": [{{gap}}, {{gap}}], "hp": 99999, "time": 999 }""");
-        game.RunUntil(() => Attackers.Count == attackers, seconds: 60);
+        game.RunUntil(() => game.Lanes.allAttackers.Count == attackers, seconds: 60);
         return game;
     }
 }

@@ -11,7 +11,7 @@ public static class FrameCost
 
     public static string Measure(Window window)
     {
-        using var game = Battles.Shipped(Battles.BusiestLevel);
+        using var game = TestGame.InShippedLevel(Battles.BusiestLevel);
         using var yardstick = new BareScene();
         List<double> battle = [], bare = [];
         var watch = Stopwatch.StartNew();

@@ -13,7 +13,7 @@ public static class Logic
 
     private static double PlayBusiestLevel()
     {
-        using var game = Battles.Shipped(Battles.BusiestLevel);
+        using var game = TestGame.InShippedLevel(Battles.BusiestLevel);
         var watch = Stopwatch.StartNew();
         return new SkilledPlayer(game).PlayOut().Seconds / watch.Elapsed.TotalSeconds;
     }

@@ -34,6 +34,15 @@ public sealed partial class TestGame
         });
     }
 
+    /// <summary>One of the game's own levels, with the tutorial off, as soon as its board is set up.</summary>
+    public static TestGame InShippedLevel(int level, int seed = 1)
+    {
+        var game = Start(options => options with { Seed = seed });
+        game.OpenMenuWithoutTutorial();
+        game.LoadLevel(level);
+        return game;
+    }
+
     /// <summary>Whether a tap on the board would be taken now.</summary>
     public bool CanTap => GameMgr.getInst() is { isStart: true, IsCanControl: true, IsCanTouch: true };
 

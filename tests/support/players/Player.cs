@@ -10,9 +10,7 @@ public class Player(TestGame game)
     /// <summary>Starts a new game on the seed, and plays one of the shipped levels to its end.</summary>
     public static Outcome Play(Func<TestGame, Player> hire, int level, int seed)
     {
-        using var game = TestGame.Start(options => options with { Seed = seed });
-        game.OpenMenuWithoutTutorial();
-        game.LoadLevel(level);
+        using var game = TestGame.InShippedLevel(level, seed);
         return hire(game).PlayOut();
     }
 
