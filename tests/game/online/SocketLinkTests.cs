@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Game.DevServer;
 
 namespace Game.Tests.Online;
@@ -164,20 +166,23 @@ public sealed class SocketLinkTests : IDisposable
     }
 
     [Fact]
-    public void Garbage_and_a_flood_of_pushes_are_survived_without_being_hoarded()
+    public void Garbage_and_a_flood_of_pushes_neither_hold_up_the_reply_nor_pile_up()
     {
+        const int flood = 5000;
         rig.Ask();
         var peer = rig.Server.Accept();
         var request = peer.ReadRequest();
-        peer.Write([.. Reply.Framed([]), .. Reply.Framed("garbage"u8.ToArray()), .. Reply.Framed(Reply.Ok().ToPackage(90, 12345))]);
-        for (var i = 0; i < 200; i++)
-            peer.Write(Reply.Framed(Reply.Ok(7).ToPackage(91, 24124)));
-        peer.Answer(request, Reply.Ok("real"));
-        Thread.Sleep(200);
-        Assert.InRange(rig.Logged("Socket receive ok"), 0, 100);
+        var push = Reply.Framed(Reply.Ok(7).ToPackage(91, 24124));
+        peer.Write([.. Reply.Framed([]), .. Reply.Framed("garbage"u8.ToArray()), .. Reply.Framed(Reply.Ok().ToPackage(90, 12345)),
+            .. Enumerable.Repeat(push, flood).SelectMany(frame => frame), .. Reply.Framed(Reply.Ok("real").ToPackage(request.MsgId, request.ActionId))]);
 
-        Assert.Equal("abc: real", rig.NextReport());
-        rig.Await(() => rig.Logged("消息号:24124") == 200);
+        // At a frame of play a push, the flood alone would take well over the thirty seconds that the reply may wait.
+        rig.Await(() => Pass(seconds: 1 / 60f) && rig.Reports.Count > 0);
+        Assert.Equal(["abc: real"], rig.Reports);
+
+        var decoded = () => rig.Logged("消息号:24124");
+        rig.Await(() => decoded() + DroppedPushes() == flood);
+        Assert.InRange(decoded(), 1, 3 * SocketConnect.MostWaitingPushes);
         Assert.Equal(1, rig.Logged("Not found 12345 of GameAction object."));
     }
 
@@ -224,6 +229,10 @@ public sealed class SocketLinkTests : IDisposable
         using var next = new BareHost();
         peer.AwaitHangUp();
     }
+
+    private int DroppedPushes() => rig.LogLines
+        .Select(line => Regex.Match(line.Message, @"^Dropped (\d+) pushes"))
+        .Sum(match => match.Success ? int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : 0);
 
     private bool Pass(float seconds)
     {

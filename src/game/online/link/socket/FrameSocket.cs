@@ -6,7 +6,7 @@ using Channel = System.Threading.Channels.Channel;
 namespace Game.Online;
 
 /// <summary>One TCP connection for length-prefixed frames. It connects, writes and reads in the background, and never reopens.</summary>
-internal sealed class FrameSocket(string host, int port, Func<byte[], CancellationToken, Task> received)
+internal sealed class FrameSocket(string host, int port, Action<byte[]> received)
 {
     private static readonly TimeSpan SendLimit = TimeSpan.FromMilliseconds(5000);
     private static readonly TimeSpan WaitLimit = TimeSpan.FromSeconds(SocketConnect.TimeOut);
@@ -81,7 +81,7 @@ internal sealed class FrameSocket(string host, int port, Func<byte[], Cancellati
             {
                 // A line may be quiet for ever, but a frame that has begun must end.
                 await stream.ReadExactlyAsync(prefix.AsMemory(0, 1), Closed);
-                await received(await ReadRestOfFrame(stream, prefix).WaitAsync(WaitLimit, time), Closed);
+                received(await ReadRestOfFrame(stream, prefix).WaitAsync(WaitLimit, time));
             }
         }
         catch (EndOfStreamException)

@@ -6,13 +6,13 @@ public partial class SocketConnect(int serverID, string host, int port, IHeadFor
     /// <summary>Seconds that a request may wait.</summary>
     public const int TimeOut = 30;
 
-    /// <summary>With this many pushes waiting for a frame, reading pauses: a flooding server fills its own buffers, not ours.</summary>
-    private const int MostWaitingPushes = 64;
+    /// <summary>Pushes that may wait for the main thread; more are dropped, so that reading never pauses and replies get through.</summary>
+    public const int MostWaitingPushes = 64;
 
     private readonly List<SocketPackage> _sendList = [];
     private readonly Queue<SocketPackage> _receiveQueue = [];
     private readonly Queue<SocketPackage> _pushQueue = [];
-    private readonly SemaphoreSlim pushRoom = new(MostWaitingPushes);
+    private int droppedPushes;
 
     public bool IsDisposed { get; private set; }
 
@@ -32,14 +32,13 @@ public partial class SocketConnect(int serverID, string host, int port, IHeadFor
             return _receiveQueue.TryDequeue(out var package) ? package : null;
     }
 
+    /// <summary>Also says, once a frame, how many pushes found no room since it last did.</summary>
     public SocketPackage? DequeuePush()
     {
-        SocketPackage? package;
+        if (Interlocked.Exchange(ref droppedPushes, 0) is > 0 and var dropped)
+            Log.Warning($"Dropped {dropped} pushes that found {MostWaitingPushes} waiting");
         lock (_pushQueue)
-            _pushQueue.TryDequeue(out package);
-        if (package is not null)
-            pushRoom.Release();
-        return package;
+            return _pushQueue.TryDequeue(out var package) ? package : null;
     }
 
     /// <summary>Times out the oldest request, if it is due.</summary>
@@ -66,7 +65,7 @@ public partial class SocketConnect(int serverID, string host, int port, IHeadFor
         Finish(package, (int)ErrorCode.ConnectError, error.Message);
     }
 
-    private async Task OnFrameReceived(byte[] frame, CancellationToken closed)
+    private void OnFrameReceived(byte[] frame)
     {
         var reader = new NetReader(formater);
         var bytes = frame is [0x1F, 0x8B, 0x08, 0x00, ..] ? NetReader.Decompression(frame) : frame;
@@ -83,9 +82,15 @@ public partial class SocketConnect(int serverID, string host, int port, IHeadFor
 
         var push = new SocketPackage { MsgId = reader.RmId, ActionId = reader.ActionId, Reader = reader };
         (push.ErrorCode, push.ErrorMsg) = (reader.StatusCode, reader.Description);
-        await pushRoom.WaitAsync(closed);
         lock (_pushQueue)
-            _pushQueue.Enqueue(push);
+        {
+            if (_pushQueue.Count < MostWaitingPushes)
+            {
+                _pushQueue.Enqueue(push);
+                return;
+            }
+        }
+        Interlocked.Increment(ref droppedPushes);
     }
 
     /// <summary>Whoever takes a request off the list ends it, so a reply and a time-out cannot both do so.</summary>
