@@ -83,6 +83,25 @@ public sealed class ExplosionTests
         game.ShouldBeAtRest();
     }
 
+    [Theory]
+    [InlineData(SkillCardType.Rocket_Ball)]
+    [InlineData(SkillCardType.Bomb_Ball)]
+    public void A_joined_ball_with_no_cube_of_its_colour_destroys_and_locks_nothing(SkillCardType type)
+    {
+        using var game = TestGame.InLevel("| . . G R G . Y");
+        var ball = game.Put(1, 0, ItemInfo.Skill(ItemSkillType.BallCube, ItemColor.Blue)).Cell!;
+        var rocket = game.Board.Cells[0, 0];
+        var joined = rocket.Item!;
+
+        game.Board.ExplodeSpecial(rocket, [rocket, ball], type, ball);
+        game.Run(1.8f);
+        Assert.Same(joined, rocket.Item);
+        Assert.True(joined.IsAlive() && game.CanTap && Manager.isCanCombineSkill);
+        Assert.False(joined.Object.Get<BallCubeItem>().IsReleaseEffect);
+        Assert.Empty(Scene.All<BallEffect>());
+        game.ShouldShow("| . . G R G . Y");
+    }
+
     [Fact]
     public void Skill_items_join_only_side_by_side()
     {

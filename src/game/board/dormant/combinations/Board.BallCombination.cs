@@ -15,9 +15,11 @@ public sealed partial class Board
             Log.Error("空应用     莫民报错！！！！！！！！！！！！！！！！！！！！！！！待查看");
             return;
         }
-        var cubes = new MatchFinder(Cells).FindBallItemColorMatch(combineCell) ?? [];
+        // None when the ball's colour has no cube: the ball then plays nothing and the change stops before it destroys or locks anything.
+        var cubes = new MatchFinder(Cells).FindBallItemColorMatch(combineCell);
         var changeType = sillType == SkillCardType.Bomb_Ball ? ItemSkillType.Bomb : ItemSkillType.None;
-        OfferCard(sillType, new() { effectNum = cubes.Count, ballEffectColor = cubes.Count > 0 ? source.GetItemColor() : ItemColor.None });
+        var count = cubes?.Count ?? 0;
+        OfferCard(sillType, new() { effectNum = count, ballEffectColor = count > 0 ? source.GetItemColor() : ItemColor.None });
 
         var ball = centre.Object.Add<BallCubeItem>();
         ball.setItemType(source.GetItemInfo(), source.GetItemProps());
