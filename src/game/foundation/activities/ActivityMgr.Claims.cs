@@ -5,6 +5,12 @@ public sealed partial class ActivityMgr
 {
     private const int LastStreakRow = 5;
 
+    /// <summary>
+    /// The wins in a row that the streak's next reward needs: two for the first, one more for each after it. The streak's card
+    /// counts towards it, and the texts of the streak's rows ask for as much.
+    /// </summary>
+    public static int WinsForNextStreakReward(ActivityInfo streak) => streak.FinishNum + 2;
+
     /// <summary>Queues the activity's claim when its goal is reached. A quest that has run out gives way to the next.</summary>
     public void CheckActivityIsCanGet(ActivityType activityType)
     {
@@ -60,7 +66,7 @@ public sealed partial class ActivityMgr
 
     private static bool HasReachedGoal(ActivityInfo info) => info.type switch
     {
-        ActivityType.WinActivity => info.winningNum > info.FinishNum + 1,
+        ActivityType.WinActivity => info.winningNum >= WinsForNextStreakReward(info),
         ActivityType.QuestActivity => info.goalTypeNum >= info.activityExcelProps.goalNum,
         ActivityType.StageActivity => GameMgr.getInst().curMaxLevel >= stageLevelNum * (info.FinishNum + 1),
         _ => false,

@@ -4,14 +4,13 @@ namespace Game.Screens;
 public sealed class LongTimeActiveItem : ActivityWidget
 {
     private const int stageLevelNum = ActivityMgr.stageLevelNum;
-    private const int StreakLength = 5;
 
     public void Init(ActivityType type)
     {
         var activity = Take(type);
         var isStage = type == ActivityType.StageActivity;
         if (!isStage)
-            ShowStreak(Math.Clamp(activity.winningNum - 1, 0, StreakLength));
+            ShowStreak(activity.winningNum, ActivityMgr.WinsForNextStreakReward(activity));
         else if (GameMgr.getInst().curMaxLevel >= stageLevelNum * (activity.FinishNum + 1))
             Object.Show("dian", true);
         // An activity introduces itself on the level at which it appears.
@@ -39,9 +38,10 @@ public sealed class LongTimeActiveItem : ActivityWidget
             ribbon.Object.Rect.AnchoredPosition = new(-150, -42);
     }
 
-    private void ShowStreak(int wins)
+    private void ShowStreak(int wins, int needed)
     {
-        Object.Child<ImageWidget>("Slider/fill").FillAmount = (float)wins / StreakLength;
-        Object.Write("Slider/fill/Text", $"{wins} / {StreakLength}");
+        wins = Math.Clamp(wins, 0, needed);
+        Object.Child<ImageWidget>("Slider/fill").FillAmount = (float)wins / needed;
+        Object.Write("Slider/fill/Text", $"{wins} / {needed}");
     }
 }

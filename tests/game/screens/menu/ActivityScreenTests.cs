@@ -20,13 +20,16 @@ public sealed class ActivityScreenTests
     }
 
     [Theory]
-    [InlineData(0, "0 / 5")]
-    [InlineData(3, "2 / 5")]
-    [InlineData(7, "5 / 5")]
-    public void The_streak_shows_one_win_less_than_its_counter(int counter, string shown)
+    [InlineData(0, 0, "0 / 2", false)]
+    [InlineData(0, 1, "1 / 2", false)]
+    [InlineData(0, 2, "2 / 2", true)]
+    [InlineData(1, 2, "2 / 3", false)]
+    [InlineData(6, 7, "7 / 8", false)]
+    [InlineData(1, 7, "3 / 3", true)]
+    public void The_streak_counts_the_wins_in_a_row_that_its_next_reward_needs(int claims, int wins, string shown, bool due)
     {
-        using var game = AtMenu(9, () => Activity(WinActivity).winningNum = counter);
-        Assert.Equal(shown, Read("winReward/Slider/fill/Text"));
+        using var game = AtMenu(9, () => (Activity(WinActivity).FinishNum, Activity(WinActivity).winningNum) = (claims, wins));
+        Assert.Equal((shown, due), (Read("winReward/Slider/fill/Text"), Activity(WinActivity).isCanGet));
     }
 
     [Fact]
