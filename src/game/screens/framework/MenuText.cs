@@ -12,7 +12,7 @@ public static class MenuText
 
     public const int DailyAds = 29, Rewarded = 35, NoGold = 52, AdUnfinished = 53;
     public const int Shop = 1212, MoreEnergy = 1213, MoreGold = 1214, AboutEnergy = 1215, AboutGold = 1216, FillUp = 1217;
-    public const int WatchAd = 1218, NoGoldForRefill = 1219, AdFailed = 1220, LeftToday = 1227;
+    public const int WatchAd = 1218, NoGoldForRefill = 1219, LeftToday = 1227;
 
     public const int NoTimeLimit = 9, EventOver = 10, StageProgress = 41;
     public const int Claim = 1221, RewardWaiting = 1222, Great = 1223, QuestOver = 1224, BuffOver = 1225, OnceADay = 1228;

@@ -52,7 +52,7 @@ public sealed class WinPopups : ViewBase
     }
 
     public void AdBtnOnclick() => RewardedAd.Show(
-        PayBonus, failed: () => Words.Tip(MenuText.AdUnfinished), started: () => Report(DataPointMgr.Victory_Level_Num_Reward_Ads_Play));
+        PayBonus, failed: RewardedAd.SayNoReward, started: () => Report(DataPointMgr.Victory_Level_Num_Reward_Ads_Play));
 
     private static void PlayCoin() => AudioMgr.getInst().playSound(GameConst.PATH_Music_coin, 1);
 

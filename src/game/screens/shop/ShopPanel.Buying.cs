@@ -19,7 +19,7 @@ public sealed partial class ShopPanel
             Words.Tip(MenuText.NoGoldForRefill);
     }
 
-    public void AdBuyEngryonClick() => RewardedAd.Show(() => GiveEnergy(1), () => Words.Tip(MenuText.AdFailed));
+    public void AdBuyEngryonClick() => RewardedAd.Show(() => GiveEnergy(1), RewardedAd.SayNoReward);
 
     public void addEnergyAnimEvent(int startIndex, int endIndex) => gauge.addEnergyAnimEvent(startIndex, endIndex);
 

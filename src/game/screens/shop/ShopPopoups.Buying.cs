@@ -54,7 +54,7 @@ public sealed partial class ShopPopoups
         }
         RewardedAd.Show(
             started: () => GameMgr.getInst().sendMessage(playMessage),
-            failed: () => Words.Tip(MenuText.AdUnfinished),
+            failed: RewardedAd.SayNoReward,
             rewarded: () =>
             {
                 reward();

@@ -84,15 +84,15 @@ public sealed class ShopTests
     }
 
     [Theory]
-    [InlineData("zh", "金币不足！", "广告播放失败！")]
-    [InlineData("en", "Not enough gold!", "The ad could not be played!")]
-    public void The_panel_refuses_in_the_players_language(string language, string noGold, string adFailed)
+    [InlineData("zh", "金币不足！", "广告未完整播放，没有获得奖励。")]
+    [InlineData("en", "Not enough gold!", "No reward: the ad did not play to the end.")]
+    public void The_panel_refuses_in_the_players_language(string language, string noGold, string noReward)
     {
         using var game = AtMenu(language: language, prepare: () => Manager.engryNum = 0);
         game.Push("up/shop", "buyButton");
         Assert.Equal((noGold, "+"), (Tip, Read("shopPanel/up/engry/Button/Text")));
         game.PlayAd("adButton", skip: true);
-        Assert.Equal(adFailed, Tip);
+        Assert.Equal(noReward, Tip);
         game.PlayAd("adButton");
         Assert.Equal(1, Manager.engryNum);
     }
