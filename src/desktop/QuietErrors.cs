@@ -14,7 +14,7 @@ internal readonly partial struct QuietErrors(int saved) : IDisposable
         using var nowhere = File.OpenHandle("/dev/null", FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
         var saved = Duplicate(StandardError);
         if (saved >= 0)
-            Replace((int)nowhere.DangerousGetHandle(), StandardError);
+            _ = Replace((int)nowhere.DangerousGetHandle(), StandardError);
         return new(saved);
     }
 
@@ -22,8 +22,9 @@ internal readonly partial struct QuietErrors(int saved) : IDisposable
     {
         if (saved < 0)
             return;
-        Replace(saved, StandardError);
-        Close(saved);
+        // If either fails, there is nothing better to do than to go on.
+        _ = Replace(saved, StandardError);
+        _ = Close(saved);
     }
 
     [LibraryImport("libc", EntryPoint = "dup")]

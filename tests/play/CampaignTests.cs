@@ -55,7 +55,7 @@ public sealed class CampaignTests : IDisposable
 
     private void StartLevel()
     {
-        while (Ui.PopoutLayer.Children.LastOrDefault(popup => popup.Name.StartsWith("activity")) is { } news)
+        while (Ui.PopoutLayer.Children.LastOrDefault(popup => popup.Name.StartsWith("activity", StringComparison.Ordinal)) is { } news)
         {
             Assert.True(++popups < 100, $"{news.Name} cannot be left.");
             var isReward = news.Name == "activityGetPopups";

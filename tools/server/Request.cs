@@ -19,7 +19,10 @@ public sealed class Request
         var text = HttpUtility.ParseQueryString(form)["d"] ?? "";
         var signAt = text.LastIndexOf(SignField, StringComparison.Ordinal);
         fields = HttpUtility.ParseQueryString(text);
+        // The game signs each request with this digest, and a stand-in for its server must check the same.
+#pragma warning disable CA5351
         IsSigned = signAt >= 0 && this["sign"] == Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text[..signAt])));
+#pragma warning restore CA5351
     }
 
     public bool IsSigned { get; }

@@ -78,6 +78,6 @@ public sealed class LevelSetUpTests
         Assert.All(nonsense, info => Assert.Null(ItemFactory.CreateItem(info, game.Board.ItemsParent)));
         game.Step();
         Assert.Empty(game.Board.ItemsParent.Children);
-        Assert.Equal("Can not create item: 13", Assert.Single(game.LogLines, line => line.Message.StartsWith("Can not create")).Message);
+        Assert.Equal("Can not create item: 13", Assert.Single(game.LogLines, line => line.Message.StartsWith("Can not create", StringComparison.Ordinal)).Message);
     }
 }

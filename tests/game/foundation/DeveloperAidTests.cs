@@ -97,17 +97,18 @@ public sealed class DeveloperAidTests : EmptyStage
             Host.PressKey(key);
         Host.Run(11);
 
-        Assert.Equal((3, 3), (Logged.Count(line => line.EndsWith("开始啦啦")), Logged.Count(line => line.EndsWith("结束啦啦"))));
+        Assert.Equal((3, 3), (Logged.Count(line => line.EndsWith("开始啦啦", StringComparison.Ordinal)), Logged.Count(line => line.EndsWith("结束啦啦", StringComparison.Ordinal))));
         Assert.Contains(">>>>>>>>>>> 按频率操作buff 回调  4次", Logged);
         Assert.Contains(">>>>>>>>>>> 回调参数   /* 添加层的参数 */", Logged);
-        Assert.Contains(Logged, line => line.StartsWith("结束计时回调>>>>>>>>>>>Null4."));
+        Assert.Contains(Logged, line => line.StartsWith("结束计时回调>>>>>>>>>>>Null4.", StringComparison.Ordinal));
     }
 
     [Fact]
     public void The_rig_test_flinches_and_walks_on()
     {
+        string[] clips = ["zou", "beiji"];
         var rig = Node("rig")
-            .With<ClipPlayer>(p => p.Clips = new[] { "zou", "beiji" }.ToDictionary(n => n, n => new Clip(n, 0.5f, true, [])))
+            .With<ClipPlayer>(p => p.Clips = clips.ToDictionary(n => n, n => new Clip(n, 0.5f, true, [])))
             .With<testDrogren>().Create().Get<ClipPlayer>();
         Host.PressKey(Key.H);
         Assert.Equal("beiji", rig.Current!.Name);

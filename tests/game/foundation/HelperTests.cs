@@ -48,8 +48,9 @@ public sealed class HelperTests : EmptyStage
     [Fact]
     public void Upgrades_double_up_to_seven_cubes_and_the_last_threshold_serves_on()
     {
-        Assert.Equal([0, 1, 2, 32, 64, 64], new[] { 0, 1, 2, 6, 7, 12 }.Select(GameDetailCfg.getUpgradeExp));
-        Assert.Equal([40, 150, 150], new[] { 1, 4, 5 }.Select(GameDetailCfg.getUpgradeLvNum));
+        int[] cubes = [0, 1, 2, 6, 7, 12], levels = [1, 4, 5];
+        Assert.Equal([0, 1, 2, 32, 64, 64], cubes.Select(GameDetailCfg.getUpgradeExp));
+        Assert.Equal([40, 150, 150], levels.Select(GameDetailCfg.getUpgradeLvNum));
     }
 
     [Theory]

@@ -15,7 +15,7 @@ public sealed class RenderEffectTests : EmptyStage
     [InlineData(DrawType.DrawRectangleSolid2D, 2, 0.3f, 0.3f, 0)]
     public void Each_attack_shape_is_drawn_where_it_reaches(DrawType type, float inkX, float inkY, float blankX, float blankY)
     {
-        if (!type.ToString().EndsWith("2D"))
+        if (!type.ToString().EndsWith("2D", StringComparison.Ordinal))
             LookDown();
         var actor = At(0, 0);
         actor.Add(new DebugDistanceAngle { drawType = type, angle = 90, radius = 2, length = 3, width = 1, distance = 0.5f });

@@ -15,7 +15,7 @@ public sealed class SaveTests
         var shared = typeof(Archive).GetFields().Select(field => typeof(GameMgr).GetField(field.Name)).OfType<FieldInfo>()
             .Where(field => field.Name is not (nameof(Archive.loginNum) or nameof(Archive.lastOffLineTime)))
             .Where(field => field.FieldType.IsPrimitive || field.FieldType == typeof(string)).ToList();
-        var values = shared.Select((field, i) => field.GetValue(Manager) is bool on ? !on : Convert.ChangeType(i + 20, field.FieldType))
+        var values = shared.Select((field, i) => field.GetValue(Manager) is bool on ? !on : Convert.ChangeType(i + 20, field.FieldType, CultureInfo.InvariantCulture))
             .ToList();
         Assert.True(shared.Count >= 17);
         shared.ForEach(field => field.SetValue(Manager, values[shared.IndexOf(field)]));

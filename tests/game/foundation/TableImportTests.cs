@@ -41,7 +41,7 @@ public sealed class TableImportTests : EmptyStage
         var row = table.getData(2)!;
         Assert.Equal((0, 0f), (row.type, row.price));
         Assert.Equal([(3, 2), (7, 1)], row.propLists.Select(pair => (pair.id, pair.num)));
-        Assert.Equal(["B", "D", "E"], Logged.Where(line => line.StartsWith("Sheet Prop, row 5, column ")).Select(line => line[26..27]));
+        Assert.Equal(["B", "D", "E"], Logged.Where(line => line.StartsWith("Sheet Prop, row 5, column ", StringComparison.Ordinal)).Select(line => line[26..27]));
 
         var error = Assert.Throws<InvalidDataException>(() => ExcelTool.CreatePropItemPropsData(Sheet("1,2,0,1,x-1"), "Prop"));
         Assert.StartsWith("Sheet Prop, row 4, column E", error.Message);

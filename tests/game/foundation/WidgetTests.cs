@@ -30,7 +30,8 @@ public sealed class WidgetTests : EmptyStage
     [Fact]
     public void The_flip_book_cycles_through_all_but_its_last_sprite()
     {
-        Sprite[] sprites = [.. new[] { "red", "blue", "green" }.Select(name => Assets.Sprite("Textures/cubes/" + name))];
+        string[] names = ["red", "blue", "green"];
+        Sprite[] sprites = [.. names.Select(name => Assets.Sprite("Textures/cubes/" + name))];
         var image = Fill("book", Color.White).With<ImageSwitchUnit>(book => book.allSp = sprites).Create().Get<ImageWidget>();
         List<string> shown = [];
         for (var i = 0; i < 36; i++)

@@ -26,7 +26,7 @@ public sealed class AdCardTests
         Assert.Null(Scene.First<AdCard>());
         served.AwaitEvent("Ads_Impression");
         Assert.Equal(["Ads_Play", "Ads_Impression"],
-            served.Printed.Select(line => line.Split(' ')[1]).Where(name => name.StartsWith("Ads_")));
+            served.Printed.Select(line => line.Split(' ')[1]).Where(name => name.StartsWith("Ads_", StringComparison.Ordinal)));
     }
 
     [Theory]

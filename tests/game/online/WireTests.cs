@@ -123,7 +123,7 @@ public sealed class WireTests : IDisposable
 
     [Fact]
     public void Random_bytes_never_throw_from_the_head_parser() => Gen.Byte[0, 3].Array[0, 40].Sample(
-        bytes => { new DefaultHeadFormater().TryParse([(byte)(bytes.Length + 4), 0, 0, 0, .. bytes], out _, out _); });
+        bytes => { _ = new DefaultHeadFormater().TryParse([(byte)(bytes.Length + 4), 0, 0, 0, .. bytes], out _, out _); });
 
     [Fact]
     public void A_callback_that_throws_is_logged_and_swallowed()

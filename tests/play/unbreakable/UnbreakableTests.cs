@@ -5,7 +5,7 @@ namespace Game.Tests.Unbreakable;
 /// <summary>RANDOM_PLAY_SEEDS (17, or 1-40) and RANDOM_PLAY_FRAMES (for each seed) repeat a failure or lengthen the run.</summary>
 public sealed class UnbreakableTests(ITestOutputHelper output)
 {
-    private static readonly int Frames = int.Parse(Environment.GetEnvironmentVariable("RANDOM_PLAY_FRAMES") ?? "25000");
+    private static readonly int Frames = int.Parse(Environment.GetEnvironmentVariable("RANDOM_PLAY_FRAMES") ?? "25000", CultureInfo.InvariantCulture);
 
     public static TheoryData<int> Seeds()
     {

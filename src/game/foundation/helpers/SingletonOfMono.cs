@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Game.Foundation;
 
 /// <summary>A component of which the scene has one. <see cref="Instance"/> finds it, or makes it when the scene has none.</summary>
@@ -6,6 +8,7 @@ public abstract class SingletonOfMono<T> : Component where T : Component, new()
     private static readonly Lock SyncObject = new();
     private static T? _instance;
 
+    [SuppressMessage("Design", "CA1000", Justification = "Each of the game's singletons is reached as its own type's Instance.")]
     public static T Instance
     {
         get

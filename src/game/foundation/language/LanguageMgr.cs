@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Game.Foundation;
 
 /// <summary>The current language and its texts. On a first run it follows the device.</summary>
@@ -7,6 +9,7 @@ public sealed class LanguageMgr : Component
     private const int Chinese = (int)MyLanguage.CN;
     private const int English = (int)MyLanguage.EN;
 
+    private static readonly CompositeFormat LanguageRecord = CompositeFormat.Parse(DataPointMgr.Main_Language_Ori_Id);
     private static LanguageMgr instance = null!;
 
     public int languageId = NotChosen;
@@ -60,7 +63,7 @@ public sealed class LanguageMgr : Component
             English => "English",
             _ => languageName,
         };
-        GameTools.NormalGameRecord(string.Format(CultureInfo.InvariantCulture, DataPointMgr.Main_Language_Ori_Id, languageName));
+        GameTools.NormalGameRecord(string.Format(CultureInfo.InvariantCulture, LanguageRecord, languageName));
     }
 
     private int OfDevice() => languageNameValue.TryGetValue(Device.Language, out var id)

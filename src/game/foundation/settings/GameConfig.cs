@@ -6,7 +6,7 @@ public static class GameConfig
     public const string UserOrigin = "QXQuorvaneTower210";
     public const string Version = "1.0.0.0";
 
-    public static readonly bool isDebug = false;
+    public static readonly bool isDebug;
     public static readonly bool isTapTap = true;
 
     static GameConfig() => App.Starting += () => MasterSeverIP = BranchServerIP = "";

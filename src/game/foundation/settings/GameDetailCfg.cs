@@ -21,7 +21,7 @@ public static class GameDetailCfg
     public const float roadItemStartY = -380;
 
     public static readonly int[] UpgradeLvArray = [40, 70, 100, 150];
-    public static readonly bool isRamdonRelease = false;
+    public static readonly bool isRamdonRelease;
 
     /// <summary>The experience that takes a cannon beyond level <paramref name="lv"/>.</summary>
     public static int getUpgradeLvNum(int lv) => UpgradeLvArray[Math.Min(lv, UpgradeLvArray.Length) - 1];

@@ -33,7 +33,7 @@ public sealed class LongTimeActiveItem : ActivityWidget
         if (!isStage)
             return;
         var won = GameMgr.getInst().curMaxLevel % stageLevelNum;
-        Object.Write("Slider/fill/Text", string.Format(Words.Of(MenuText.StageProgress), won, stageLevelNum));
+        Object.Write("Slider/fill/Text", string.Format(CultureInfo.InvariantCulture, Words.Of(MenuText.StageProgress), won, stageLevelNum));
         if (LanguageMgr.getInst().languageId == (int)MyLanguage.EN)
             ribbon.Object.Rect.AnchoredPosition = new(-150, -42);
     }

@@ -14,7 +14,7 @@ public static class Words
     public static string Of(int id) => LanguageMgr.getInst().getLanguageTxt(id);
 
     /// <summary>With the number in place of "d%".</summary>
-    public static string Of(int id, int number) => Of(id).Replace("d%", number.ToString());
+    public static string Of(int id, int number) => Of(id).Replace("d%", number.ToString(CultureInfo.InvariantCulture));
 
     public static string Duration(long seconds)
     {

@@ -79,7 +79,7 @@ public sealed partial class GamePanel
         }
         AudioMgr.getInst().playSound(GameConst.PATH_Music_waveWindow, 1);
         var content = tr_StartBattle.Child("bg/bg (1)/content");
-        content.Write("Text", string.Format(Words.Of(HudText.Wave), game.curWaveNum));
+        content.Write("Text", string.Format(CultureInfo.InvariantCulture, Words.Of(HudText.Wave), game.curWaveNum));
         game.sendMessage(DataPointMgr.Playing_Level_levelNum_Wave_waveNum_Popup, game.curLevel, game.curWaveNum);
         if (waveType is LevelEditorData.WaveType.Normal or LevelEditorData.WaveType.Boss)
         {

@@ -48,7 +48,7 @@ public sealed partial class GamePanel : ViewBase
     public override void updateLanguage(string data) =>
         Object.Write("bg/cacheText", Words.Of(HudText.Tally, (int)GameDetailCfg.killMonsterNum));
 
-    public void refreshLifeNum(int lives) => lifeNumTxt.Text = lives.ToString();
+    public void refreshLifeNum(int lives) => lifeNumTxt.Text = lives.ToString(CultureInfo.InvariantCulture);
 
     // The pause popup, the tutorial and a victory all change the speed without asking the button.
     protected override void OnLateFrame() => speedIcon.Sprite = Clock.Scale > 1 ? sp_Multipar2 : sp_Multipar1;

@@ -21,7 +21,7 @@ public sealed class ObstacleItem : Component
 
     public void AddObatacleNum()
     {
-        Object.Write("obstacleNumText", (++obstacleNum).ToString());
+        Object.Write("obstacleNumText", (++obstacleNum).ToString(CultureInfo.InvariantCulture));
         Object.Get<ClipPlayer>().Play("pop");
     }
 

@@ -26,7 +26,7 @@ public sealed class SkillCardBtnItem : UIBase
     {
         var count = propDic?.GetValueOrDefault(propID)?.num ?? 0;
         isBuyBtn = count < 1;
-        SkillNumTxt.Text = count.ToString();
+        SkillNumTxt.Text = count.ToString(CultureInfo.InvariantCulture);
         SkillNumTxt.Object.SetActive(!isBuyBtn && !isGou);
         StateImg.Sprite = isGou ? img_Gou : img_Plus;
         StateImg.Object.SetActive(isBuyBtn || isGou);

@@ -10,14 +10,14 @@ public sealed partial class StartPanel
     public SceneObject engryIcon { get; private set; } = null!;
     public SceneObject goldIcon { get; private set; } = null!;
 
-    public void refreshGold(int gold) => goldTxt.Text = GameMgr.getInst().gold.ToString();
+    public void refreshGold(int gold) => goldTxt.Text = GameMgr.getInst().gold.ToString(CultureInfo.InvariantCulture);
 
     public void refreshEngry(int engryNum)
     {
         engryCdTxt.Text = Words.EnergyCountdown;
         tr_EngryAdd.SetActive(engryNum <= 0);
         residueEngryTxt.Object.SetActive(engryNum > 0);
-        residueEngryTxt.Text = engryNum.ToString();
+        residueEngryTxt.Text = engryNum.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>In shop mode the bar lies above the shop screens and opens no further ones.</summary>

@@ -22,7 +22,7 @@ public sealed partial class StartPopups : UIBase
         // A level whose file could not be read is refused like one beyond the last.
         var exists = game.curLevel <= LastLevel && EditorLevelMgr.getInst().getLevelData(game.curLevel) is not null;
         waveInfos = exists ? game.CurLevelEditorData.waveList : null;
-        Object.Write("bg/centrebg/wave/wavenumTxt", (waveInfos?.Count ?? 0).ToString());
+        Object.Write("bg/centrebg/wave/wavenumTxt", (waveInfos?.Count ?? 0).ToString(CultureInfo.InvariantCulture));
         StartBtn = Object.Bind("bg/StartBtn", TryToStart);
         CloseBtn = Object.Bind("bg/CloseBtn", Close);
         SkillList = [.. Object.Child("bg/SkillCardBtnGroup").AllBelow<SkillCardBtnItem>()];

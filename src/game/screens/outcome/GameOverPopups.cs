@@ -35,7 +35,7 @@ public sealed partial class GameOverPopups : UIBase
     {
         Object.Show("up", true);
         ShowEnergy();
-        Object.Write("up/gold/goldTxt", GameMgr.getInst().gold.ToString());
+        Object.Write("up/gold/goldTxt", GameMgr.getInst().gold.ToString(CultureInfo.InvariantCulture));
         Object.Write("up/engry/TimeCDTxt", Words.EnergyCountdown);
         reStartBtn = Object.Bind("bg/reStartBtn", TryAgain);
         CloseBtn = Object.Bind("bg/CloseBtn", GoHome);
@@ -46,7 +46,7 @@ public sealed partial class GameOverPopups : UIBase
         playAtion(Object.Child("bg"));
     }
 
-    private void ShowEnergy() => Object.Write("up/engry/Button/Text", GameMgr.getInst().engryNum.ToString());
+    private void ShowEnergy() => Object.Write("up/engry/Button/Text", GameMgr.getInst().engryNum.ToString(CultureInfo.InvariantCulture));
 
     private void GoHome()
     {

@@ -6,8 +6,8 @@ public sealed partial class ShopPanel
     {
         // Above the maximum a negative price would pay the player.
         curShopBuyEngryPrice = shop_buyEngry_goldNum * Math.Max(0, GameMgr.getInst().engryMaxNum - engryNum);
-        Object.Write("Image/engryAdd/buyButton/Text", curShopBuyEngryPrice.ToString());
-        Object.Write("up/engry/Button/Text", engryNum <= 0 ? "+" : engryNum.ToString());
+        Object.Write("Image/engryAdd/buyButton/Text", curShopBuyEngryPrice.ToString(CultureInfo.InvariantCulture));
+        Object.Write("up/engry/Button/Text", engryNum <= 0 ? "+" : engryNum.ToString(CultureInfo.InvariantCulture));
     }
 
     public void BuyEngryonClick()

@@ -52,7 +52,7 @@ public sealed partial class ShopPanel : ViewBase
 
     public void showEnergyAnim() => gauge.showEnergyAnim();
 
-    public void refreshGold(int gold) => Object.Write("up/gold/goldTxt", gold.ToString());
+    public void refreshGold(int gold) => Object.Write("up/gold/goldTxt", gold.ToString(CultureInfo.InvariantCulture));
 
     protected override void OnFrame()
     {

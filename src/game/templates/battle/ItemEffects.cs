@@ -8,6 +8,8 @@ public sealed class ItemEffects : ITemplateSet
 
     private const float Cell = BoardItems.PixelsPerCell, BeamPixels = 512;
 
+    private static readonly string[] Directions = ["up", "right", "down", "left"];
+
     public void Define()
     {
         Assets.Define("Prefabs/Effect/RockerItemEffect", () => Streaks("RockerItemEffect").With<RockerItemEffect>());
@@ -16,7 +18,7 @@ public sealed class ItemEffects : ITemplateSet
         Assets.Define("Prefabs/Effect/BallEffect", Beam);
     }
 
-    private static Template Streaks(string name) => Node(name, new[] { "up", "right", "down", "left" }.Select(direction =>
+    private static Template Streaks(string name) => Node(name, Directions.Select(direction =>
         Art(direction, $"items/rocket_{direction}", DrawOrder.Effects + 1, Cell).Inactive()
             .Holding(Particles("smoke", "bursts/puff", DrawOrder.Effects, p =>
             {

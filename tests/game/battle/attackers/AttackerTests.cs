@@ -71,7 +71,8 @@ public sealed class AttackerTests
         using var game = OpenRoad.Start("""{ "monsters": "1x2", "gap": [20, 20] }""", out var grub);
         var body = grub.armature!.Object.Child("rig/body");
         grub.SetIdleState(1);
-        Assert.Equal([false, true], new[] { 0.9f, 0.2f }.Select(MovesWithin));
+        float[] waits = [0.9f, 0.2f];
+        Assert.Equal([false, true], waits.Select(MovesWithin));
 
         grub.SetIdleState(9);
         grub.enterSiState();

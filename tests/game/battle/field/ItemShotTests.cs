@@ -59,7 +59,8 @@ public class ItemShotTests
         var trap = carton.Object.Position;
         Assert.Equal(Manager.points!.runWayDowny + 0.45f, trap.Y, 0.1f);
 
-        Assert.Equal([true, false, true, true], new[] { 0, 8, 2, 10 }.Select(FellsAfter).ToList());
+        int[] waits = [0, 8, 2, 10];
+        Assert.Equal([true, false, true, true], waits.Select(FellsAfter).ToList());
         Assert.False(carton.IsAlive());
 
         bool FellsAfter(int seconds)

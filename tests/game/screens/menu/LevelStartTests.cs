@@ -14,7 +14,7 @@ public sealed class LevelStartTests
         var energy = Manager.engryNum;
         Assert.Equal("Level 20", Read("StartBtn/Text"));
         game.Push("StartBtn");
-        Assert.Equal(Manager.CurLevelEditorData.waveList.Count.ToString(), Read("wavenumTxt"));
+        Assert.Equal(Manager.CurLevelEditorData.waveList.Count.ToString(CultureInfo.InvariantCulture), Read("wavenumTxt"));
         game.Push(Start, Start, Close);
         game.RunUntil(() => Manager.isStart);
         Assert.Equal((Scenes.Battle, energy - 1), (Scene.Name, Manager.engryNum));
@@ -70,7 +70,7 @@ public sealed class LevelStartTests
         Assert.False(IsShown("startPanel/test"));
         Manager.AddGold(70);
         Manager.AddEngry(16);
-        Assert.Equal(("70", Manager.engryNum.ToString()), (Read("goldTxt"), Read("engry/Button/Text")));
+        Assert.Equal(("70", Manager.engryNum.ToString(CultureInfo.InvariantCulture)), (Read("goldTxt"), Read("engry/Button/Text")));
 
         Manager.ReduceEngry(17);
         game.Run(seconds: 4);

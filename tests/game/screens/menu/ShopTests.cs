@@ -53,7 +53,7 @@ public sealed class ShopTests
         using var game = AtMenu(prepare: () => (Manager.engryNum, Manager.engryMaxNum, Manager.gold) = (2, 5, 1000));
         var price = 3 * Detail(GameDetailData.shop_buyEngry_gold);
         game.Push("up/shop");
-        Assert.Equal(price.ToString(), Read("buyButton/Text"));
+        Assert.Equal(price.ToString(CultureInfo.InvariantCulture), Read("buyButton/Text"));
         var battery = Scene.First<EnergyGauge>()!.Object.Get<ClipPlayer>();
         List<string> clips = [];
         game.Click("buyButton");

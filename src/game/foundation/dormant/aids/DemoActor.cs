@@ -60,7 +60,7 @@ public sealed class DemoActor : Component
         return buff;
     }
 
-    private static BuffDataBase Announced(string name, BuffCfg config)
+    private static BuffDataActor Announced(string name, BuffCfg config)
     {
         var buff = BuffDataActor.CreateData(config);
         buff.OnStart = () => Log.Debug(name + " 开始啦啦");

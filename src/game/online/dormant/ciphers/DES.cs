@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using Cipher = System.Security.Cryptography.DES;
 
@@ -61,6 +62,7 @@ public static class DES
         (ByteKey, IV) = (BytesOf(key), BytesOf(key));
     }
 
+    [SuppressMessage("Security", "CA5351", Justification = "The peer that this cipher speaks with knows DES and nothing else.")]
     private static Cipher CipherFor(byte[] key)
     {
         var cipher = Cipher.Create();

@@ -42,7 +42,7 @@ public sealed class RevivePopups : UIBase
         Object.Bind("bg/btn_Close", CloseBtnOnclick);
         AdOffer.Present(Object.Bind("bg/btn_AdClick", AdBtnOnclick), adsLeft, Object.Bind("bg/btn_GoldClick", GoldBtnOnclick), 130);
         Object.Show("bg/txt", adsLeft > 0);
-        Object.Write("bg/btn_GoldClick/Text", Price.ToString());
+        Object.Write("bg/btn_GoldClick/Text", Price.ToString(CultureInfo.InvariantCulture));
         MarkInitialised();
         playAtion(Object.Child("bg"));
     }

@@ -25,7 +25,7 @@ public sealed class ShopScreens : ITemplateSet
                         Image("icon", "shop/gold_bag").Scaled(1.2f).At(0, 170),
                         Prose("Text", "", 46, 720, 110).Says(MenuText.AboutGold).At(0, -120))
                     .Inactive(),
-                Deal("buyButton", Hue.Green, Energy, Amount(1), Gold, ShopPopoups.EnergyPrice.ToString()).At(0, -110),
+                Deal("buyButton", Hue.Green, Energy, Amount(1), Gold, ShopPopoups.EnergyPrice.ToString(CultureInfo.InvariantCulture)).At(0, -110),
                 AdDeal("adEngryButton", Energy, 1).Holding(Quota()).At(0, -315),
                 AdDeal("adGoldsButton", Gold, ShopPopoups.GoldPerAd).Holding(Quota()).At(0, -315).Inactive(),
                 CloseButton("CloseBtn"),
