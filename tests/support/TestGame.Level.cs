@@ -5,8 +5,8 @@ public sealed partial class TestGame
     /// <summary>The first level that the tutorial leaves alone.</summary>
     public const int PlainLevel = 3;
 
-    public Board Board => GameMgr.getInst().level!.board;
-    public FallManager Falls => GameMgr.getInst().level!.FallManager;
+    public Board Board => Live(GameMgr.getInst).level!.board;
+    public FallManager Falls => Live(GameMgr.getInst).level!.FallManager;
 
     /// <summary>
     /// The battle scene on a level of the test's own, with the tutorial off, at the moment when the player gets control.
@@ -44,7 +44,7 @@ public sealed partial class TestGame
     }
 
     /// <summary>Whether a tap on the board would be taken now.</summary>
-    public bool CanTap => GameMgr.getInst() is { isStart: true, IsCanControl: true, IsCanTouch: true };
+    public bool CanTap => Live(GameMgr.getInst) is { isStart: true, IsCanControl: true, IsCanTouch: true };
 
     /// <summary>Takes a game that has just started to the menu, as a player who has seen every guide.</summary>
     public void OpenMenuWithoutTutorial()

@@ -11,6 +11,9 @@ public sealed partial class TestGame : HeadlessHost
     public string DataFolder => options.DataFolder;
     public ManualClock WallClock => (ManualClock)options.Time;
 
+    /// <summary>The game's state as this test's host holds it, which is no longer this test's once the host has quit or restarted.</summary>
+    private T Live<T>(Func<T> state) => IsCurrent ? state() : throw new ObjectDisposedException(nameof(TestGame));
+
     /// <summary>The first scene, created but not yet stepped.</summary>
     public static TestGame Start(Func<HostOptions, HostOptions>? adjust = null)
     {

@@ -6,7 +6,7 @@ namespace Engine;
 /// Keeps the rearmost sprites in one picture for as long as none of them changes. In a battle those are hundreds (grass, road,
 /// the board's floor), which cost a software renderer nearly half its frame.
 /// </summary>
-internal sealed class Backdrop
+internal sealed class Backdrop : IDisposable
 {
     /// <summary>For how many frames a sprite must have stood still before it is kept.</summary>
     private const int Patience = 30;
@@ -42,6 +42,12 @@ internal sealed class Backdrop
     }
 
     public void CopyTo(SKCanvas window) => window.DrawSurface(surface, 0, 0, copy);
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        copy.Dispose();
+    }
 
     private int CountStill(ReadOnlySpan<DrawItem> items)
     {

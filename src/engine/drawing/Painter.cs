@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>What a drawable draws with. Boxes are in its local units with y up; the canvas has the same units with y down.</summary>
-internal sealed partial class Painter
+internal sealed partial class Painter : IDisposable
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -81,6 +81,12 @@ internal sealed partial class Painter
         Tinting(tint).Shader = shader;
         Canvas.DrawRect(RectOf(box), paint);
         paint.Shader = null;
+    }
+
+    public void Dispose()
+    {
+        atlas?.Dispose();
+        paint.Dispose();
     }
 
     private SKPaint Prepare(Color color, SKColorFilter? next)

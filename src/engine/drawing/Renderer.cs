@@ -7,8 +7,16 @@ namespace Engine;
 internal static partial class Renderer
 {
     private static readonly SKColor Bars = new(0x1C, 0x0F, 0x24);
-    private static readonly Painter Painter = new();
-    private static readonly Backdrop Backdrop = new();
+    private static Painter Painter = new();
+    private static Backdrop Backdrop = new();
+
+    /// <summary>Lets go of what was kept for the last window, while its graphics context still lives.</summary>
+    public static void Reset()
+    {
+        Painter.Dispose();
+        Backdrop.Dispose();
+        (Painter, Backdrop) = (new(), new());
+    }
 
     public static void Draw(SKCanvas canvas, SKSizeI size)
     {

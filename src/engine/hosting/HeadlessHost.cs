@@ -22,6 +22,9 @@ public partial class HeadlessHost : IDisposable
     public IReadOnlyCollection<LogEntry> LogLines => log;
     public List<Voice> Sounds { get; } = [];
 
+    /// <summary>Until it quits or a newer host takes over: what the game holds is this host's only so long.</summary>
+    protected bool IsCurrent => host.IsCurrent;
+
     /// <summary>Called after every frame.</summary>
     public Action? Stepped { get; set; }
 

@@ -22,9 +22,14 @@ public sealed class Host : IDisposable
         App.Start(options);
     }
 
+    /// <summary>Until it quits or a newer host takes over. The world is then no longer this host's.</summary>
+    internal bool IsCurrent => current == this;
+
     /// <summary>Runs one frame, and draws it letterboxed when given a canvas and its size in pixels.</summary>
+    /// <exception cref="ObjectDisposedException">The host has quit, or a newer one has taken over.</exception>
     public void Frame(float seconds, SKCanvas? canvas = null, SKSizeI size = default)
     {
+        ObjectDisposedException.ThrowIf(!IsCurrent, this);
         var steps = Clock.Advance(seconds);
         Input.BeginFrame();
         HookList.Start.Run();
@@ -81,5 +86,6 @@ public sealed class Host : IDisposable
         HookList.Reset();
         Routine.Reset();
         Tween.Reset();
+        Renderer.Reset();
     }
 }

@@ -23,6 +23,10 @@ public sealed class WidgetTests : EmptyStage
         gauge.SetActive(true);
         Assert.All(Levels(), level => Assert.Equal(100, level));
 
+        wave.Remove();
+        Host.Step();
+        Assert.Same(liquid, gauge.Get<TextureWidget>().Texture);
+
         int[] Levels() =>
             [.. Enumerable.Range(0, 20).Select(x => Enumerable.Range(0, 100).Count(y => gauge.Get<TextureWidget>().Texture![x, y].A > 0))];
     }

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Game.Foundation;
 
 /// <summary>Makes a texture widget a gauge of sloshing liquid, by painting over all that lies above a moving wave.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "A component's life ends in its destroy hook, which disposes the texture.")]
 public sealed class RawImageWaterWave : Component
 {
     private const float RedrawSeconds = 0.1f;
@@ -19,6 +22,7 @@ public sealed class RawImageWaterWave : Component
     /// <summary>Painted above the level.</summary>
     public Color defaultColor = Color.Clear;
 
+    private TextureWidget waveImage = null!;
     private Texture showTexture = null!;
     private Texture pixelsBaseArr = null!;
     private Routine? WaveCor;
@@ -32,7 +36,7 @@ public sealed class RawImageWaterWave : Component
 
     protected override void OnStart()
     {
-        var waveImage = Object.Get<TextureWidget>();
+        waveImage = Object.Get<TextureWidget>();
         pixelsBaseArr = waveImage.Texture!;
         waveImage.Texture = showTexture = new(pixelsBaseArr.Width, pixelsBaseArr.Height);
         isInit = true;
@@ -45,6 +49,16 @@ public sealed class RawImageWaterWave : Component
             return;
         WaveCor?.Stop();
         WaveCor = Run(Slosh());
+    }
+
+    /// <summary>The widget may outlive the gauge, and then shows its own picture again.</summary>
+    protected override void OnDestroy()
+    {
+        if (!isInit)
+            return;
+        if (waveImage.Texture == showTexture)
+            waveImage.Texture = pixelsBaseArr;
+        showTexture.Dispose();
     }
 
     private IEnumerator<Wait> Slosh()

@@ -60,6 +60,7 @@ public partial class Net
         if (bShowLoading)
             RequestNotify?.Invoke(Status.eStartRequest);
         yield return Wait.For(Run(call.Finish()));
+        call.Dispose();
         if (bShowLoading)
             RequestNotify?.Invoke(Status.eEndRequest);
         package.IsOverTime = call.IsOverTime;

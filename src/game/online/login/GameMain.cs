@@ -37,7 +37,7 @@ public sealed partial class GameMain : SingletonOfMono<GameMain>
     private IEnumerator<Wait> FindMainServer()
     {
         Log.Debug(">>>>>>>>>>>>>> try To Login!!!!");
-        var call = Net.Instance.Fetch($"{GameConfig.HttpIP}/environment.php?&UserOrigin={GameConfig.UserOrigin}&Version=1.0.0.0");
+        using var call = Net.Instance.Fetch($"{GameConfig.HttpIP}/environment.php?&UserOrigin={GameConfig.UserOrigin}&Version=1.0.0.0");
         yield return Wait.For(Run(call.Finish()));
         if (call.Error is { } error)
         {

@@ -17,7 +17,7 @@ public sealed class DemoActor : Component
             entityBuff.DoBuff(Stacking());
     }
 
-    private static BuffDataBase Timed()
+    private static BuffDataActor Timed()
     {
         var buff = Announced(">>>>>>>>>>>一次操作buff ",
             new() { buffID = 1001, buffOverlap = BuffOverlap.ResterTime, buffCalculate = BuffCalculateType.Once, maxLimit = 5 });
@@ -25,7 +25,7 @@ public sealed class DemoActor : Component
         return buff;
     }
 
-    private static BuffDataBase Pulsing()
+    private static BuffDataActor Pulsing()
     {
         var buff = Announced(">>>>>>>>>>> 按频率操作buff", new()
         {
@@ -40,7 +40,7 @@ public sealed class DemoActor : Component
         return buff;
     }
 
-    private static BuffDataBase Stacking()
+    private static BuffDataActor Stacking()
     {
         var buff = Announced(">>>>>>>>>>> 叠加层操作buff", new()
         {

@@ -2,8 +2,8 @@ using System.Net.Http.Headers;
 
 namespace Game.Online;
 
-/// <summary>One HTTP exchange. It runs in the background; a routine waits for it with <see cref="Finish"/>.</summary>
-public sealed class HttpCall
+/// <summary>One HTTP exchange. It runs in the background; a routine waits for it with <see cref="Finish"/>, then disposes it.</summary>
+public sealed class HttpCall : IDisposable
 {
     public const string OverTimeText = "http request over time";
 
@@ -11,6 +11,8 @@ public sealed class HttpCall
     private readonly TaskCompletionSource sent = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly long started = App.Time.GetTimestamp();
     private readonly Task exchange;
+    private Task? cancelling;
+    private bool isDisposed;
 
     /// <param name="form">The body of a POST; null makes it a GET.</param>
     /// <param name="after">A call whose request goes out first, so that a server hears of events in their order.</param>
@@ -34,7 +36,23 @@ public sealed class HttpCall
             IsOverTime = App.Time.GetElapsedTime(started).TotalSeconds > Net.OVER_TIME;
         }
         while (!exchange.IsCompleted && !IsOverTime);
-        _ = abort.CancelAsync();
+        cancelling = abort.CancelAsync();
+    }
+
+    /// <summary>Stops the exchange if it still runs. Its token goes once the exchange has ended; the reply stays.</summary>
+    public void Dispose()
+    {
+        if (isDisposed)
+            return;
+        isDisposed = true;
+        _ = Release();
+    }
+
+    private async Task Release()
+    {
+        await (cancelling ?? abort.CancelAsync());
+        await exchange;
+        abort.Dispose();
     }
 
     private async Task Exchange(HttpClient client, string url, byte[]? form, Task turn)

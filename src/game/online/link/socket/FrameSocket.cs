@@ -6,7 +6,7 @@ using Channel = System.Threading.Channels.Channel;
 namespace Game.Online;
 
 /// <summary>One TCP connection for length-prefixed frames. It connects, writes and reads in the background, and never reopens.</summary>
-internal sealed class FrameSocket(string host, int port, Action<byte[]> received)
+internal sealed class FrameSocket(string host, int port, Action<byte[]> received) : IDisposable
 {
     private static readonly TimeSpan SendLimit = TimeSpan.FromMilliseconds(5000);
     private static readonly TimeSpan WaitLimit = TimeSpan.FromSeconds(SocketConnect.TimeOut);
@@ -14,10 +14,13 @@ internal sealed class FrameSocket(string host, int port, Action<byte[]> received
     private readonly Channel<(byte[] Frame, Action<Exception>? Failed)> outbox = Channel.CreateUnbounded<(byte[], Action<Exception>?)>();
     private readonly CancellationTokenSource closing = new();
     private readonly TimeProvider time = App.Time;
+    private readonly Lock gate = new();
+    private Task live = Task.CompletedTask;
+    private Task cancelling = Task.CompletedTask;
 
     public CancellationToken Closed => closing.Token;
 
-    public void Connect() => Task.Run(Live);
+    public void Connect() => live = Task.Run(Live);
 
     /// <summary>Frames leave whole and in order, from whichever thread they are posted. False once the connection has ended.</summary>
     public bool Post(byte[] frame, Action<Exception>? failed = null) => outbox.Writer.TryWrite((frame, failed));
@@ -25,7 +28,27 @@ internal sealed class FrameSocket(string host, int port, Action<byte[]> received
     public void Close()
     {
         outbox.Writer.TryComplete();
-        _ = closing.CancelAsync();
+        lock (gate)
+        {
+            if (!closing.IsCancellationRequested)
+                cancelling = closing.CancelAsync();
+        }
+    }
+
+    /// <summary>Closes, and lets go of the token once the background work and all that waited on the token have ended.</summary>
+    public void Dispose()
+    {
+        Close();
+        _ = Release();
+    }
+
+    private async Task Release()
+    {
+        Task cancelled;
+        lock (gate)
+            cancelled = cancelling;
+        await Task.WhenAll(cancelled, live);
+        closing.Dispose();
     }
 
     private async Task Live()

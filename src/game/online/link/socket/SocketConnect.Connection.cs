@@ -35,7 +35,7 @@ public partial class SocketConnect
     /// <summary>Pending requests stay pending, and time out.</summary>
     public void Close()
     {
-        _socket?.Close();
+        _socket?.Dispose();
         _socket = null;
     }
 
