@@ -63,7 +63,7 @@ public sealed partial class TestGame
         var before = player.level;
         player.curLevel = level;
         UIMgr.getInst().CloseStartPanel();
-        player.AsyncLoadScene(Scenes.Battle, player.StartGame);
+        GameMgr.AsyncLoadScene(Scenes.Battle, player.StartGame);
         RunUntil(() => player.level != before && Board.CellsByRow.Length > 0);
     }
 

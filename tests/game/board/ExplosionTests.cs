@@ -54,7 +54,7 @@ public sealed class ExplosionTests
         using var game = TestGame.InLevel(BoardChecks.Full("Gc"));
         game.Falls.Enabled = false;
         List<Cell> pair = [game.Board.Cells[3, 4], game.Board.Cells[4, 4]];
-        pair.ForEach(cell => Manager.level!.ChangeCellItem(cell, ItemInfo.Skill(ItemSkillType.Bomb)));
+        pair.ForEach(cell => Level.ChangeCellItem(cell, ItemInfo.Skill(ItemSkillType.Bomb)));
 
         game.Board.ExplodeSpecial(pair[0], pair, type, null);
         game.Run(0.65f);

@@ -108,7 +108,7 @@ public sealed class ReferenceTests : IDisposable
     [Fact]
     public void EveryPictureDrawsSomething()
     {
-        references.Check("picture", FilesBelow("Textures", ".svg"), path => Tables.loadSprite(path)!.ToTexture() is var picture
+        references.Check("picture", FilesBelow("Textures", ".svg"), path => ResourcesMgr.loadSprite(path)!.ToTexture() is var picture
             && Enumerable.Range(0, picture.Width * picture.Height).Any(i => picture[i % picture.Width, i / picture.Width].A > 0));
         references.AssertAllExist();
     }

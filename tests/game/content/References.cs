@@ -15,7 +15,7 @@ public sealed class References
     }
 
     public void Sprites(string source, IEnumerable<string> paths) =>
-        Check($"sprite of {source}", paths, path => Tables.loadSprite(path) is not null);
+        Check($"sprite of {source}", paths, path => ResourcesMgr.loadSprite(path) is not null);
 
     public void Templates(string source, string folder, IEnumerable<string> paths) =>
         Check($"template of {source}", paths, path => Assets.TemplatePaths.Contains(folder + path));

@@ -32,8 +32,8 @@ public sealed class ActivityTests : IDisposable
         Activities.CheckActivityIsCanGet(quest.type);
         Assert.Single(Activities.curActivityInfoQueue);
 
-        Activities.GetAcivityAward(quest);
-        Activities.GetAcivityAward(quest);
+        ActivityMgr.GetAcivityAward(quest);
+        ActivityMgr.GetAcivityAward(quest);
 
         Assert.Equal((row.rewardGold, 1, 0, row.id + 1), (Manager.gold, quest.FinishNum, quest.goalTypeNum, quest.lastActivityId));
         Assert.Null(Activities.dequeueQueueActivityInfo());
@@ -65,7 +65,7 @@ public sealed class ActivityTests : IDisposable
         for (Activities.CheckActivityIsCanGet(streak.type); streak.isCanGet; Activities.CheckActivityIsCanGet(streak.type))
         {
             claimed.Add(streak.activityExcelProps.goalNum);
-            Activities.GetAcivityAward(streak);
+            ActivityMgr.GetAcivityAward(streak);
         }
 
         Assert.Equal([1, 2, 3, 4, 5, 5, 5], claimed);
@@ -78,7 +78,7 @@ public sealed class ActivityTests : IDisposable
         Manager.TodayFirstWinAcitvityReward();
         Activities.enqueueQueueActivityInfo(daily);
         Assert.Same(daily, Activities.dequeueQueueActivityInfo()!.activityInfo);
-        Activities.GetAcivityAward(daily);
+        ActivityMgr.GetAcivityAward(daily);
 
         Manager.TodayFirstWinAcitvityReward();
 

@@ -24,7 +24,7 @@ public sealed class EconomyTablesTests
             .. props.Select(r => $"props/{r.imageId}"), .. shop.Select(r => $"props/{r.imageId}"),
             .. activities.Select(r => "activity/" + r.img_Path),
         ];
-        Assert.All(pictures, path => Assert.NotNull(Tables.loadSprite(path)));
+        Assert.All(pictures, path => Assert.NotNull(ResourcesMgr.loadSprite(path)));
         Assert.All(Enum.GetValues<GameDetailData>(), id => Assert.NotNull(Tables.getGameDetailProps(id)));
     }
 

@@ -52,7 +52,7 @@ public sealed class LanguageAndAudioTests
         audio.playMusic("no such track");
         audio.playSound(GameConst.PATH_Music_coin, 1);
         var music = Assert.Single(game.Sounds);
-        Assert.Equal((true, false, Tables.loadAudioClip(GameConst.PATH_Music_BGM_1)), (music.Loops, music.HasEnded, music.Clip));
+        Assert.Equal((true, false, ResourcesMgr.loadAudioClip(GameConst.PATH_Music_BGM_1)), (music.Loops, music.HasEnded, music.Clip));
 
         audio.stopMusic();
         Assert.True(music.HasEnded);

@@ -83,7 +83,7 @@ public sealed class LevelFlowTests
         using var game = TestGame.InLevel();
         var parked = Tables.getPrefab("Effect/Item/effects_hurt");
         Assert.True(parked.IsAlive());
-        Manager.AsyncLoadScene(Scenes.Menu, null);
+        GameMgr.AsyncLoadScene(Scenes.Menu, null);
         game.RunUntil(() => Scene.Name == Scenes.Menu);
 
         game.PressKey(Key.J);

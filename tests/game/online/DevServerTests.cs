@@ -29,12 +29,12 @@ public sealed class DevServerTests
 
         var password = Manager.Password;
         (GameConfig.BranchServerIP, Manager.isLogin, Manager.Password) = (restarted.ActionAddress, false, "guess");
-        GameMain.Instance.Login();
+        GameMain.Login();
         served.Game.AwaitLog("Net error:21004-Wrong passport or password.");
         Assert.False(Manager.isLogin);
 
         Manager.Password = password;
-        GameMain.Instance.Login();
+        GameMain.Login();
         served.AwaitLogin();
     }
 }

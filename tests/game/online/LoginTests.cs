@@ -97,7 +97,7 @@ public sealed class LoginTests
         using var game = TestGame.Start();
         game.Step();
         (Manager.PassportId, GameConfig.BranchServerIP) = ("kept", server.TcpAddress);
-        GameMain.Instance.Login();
+        GameMain.Login();
         var peer = server.Accept();
         peer.Answer(peer.ReadRequest(), new(5, "wrong password"));
         game.AwaitLog("refused the login");

@@ -66,7 +66,7 @@ public abstract partial class AttackerBase
     }
 
     /// <summary>A milk carton kills outright and leaves no state behind.</summary>
-    public void SetMilkCartonEffect() { }
+    public static void SetMilkCartonEffect() { }
 
     public void SetIdleState(float timer)
     {

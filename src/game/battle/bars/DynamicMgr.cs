@@ -23,7 +23,7 @@ public sealed class DynamicMgr : Component
 
     private EnemyHpBar AddBar(string template, SceneObject anchor, float hp, string barName)
     {
-        var bar = ResourcesMgr.getInst().getUI(template, hpItemRoot).Get<EnemyHpBar>();
+        var bar = ResourcesMgr.getUI(template, hpItemRoot).Get<EnemyHpBar>();
         bar.InitDynamicBarInfo(anchor, (int)hp, barName);
         return bar;
     }

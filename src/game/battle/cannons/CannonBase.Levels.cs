@@ -31,7 +31,7 @@ public partial class CannonBase
     {
         cannonInfo.AddLv(num);
         if (curLv > 1)
-            spriteRenderer.Sprite = ResourcesMgr.getInst().loadSprite($"tower/{id}_{curLv}");
+            spriteRenderer.Sprite = ResourcesMgr.loadSprite($"tower/{id}_{curLv}");
         if (curLv > 2)
             towerTr.LocalScale = new(curLv switch { 3 => 1.1f, 4 => 1.15f, _ => 1.2f });
         Object.Child<ParticleEmitter>("LevelUp").Play();

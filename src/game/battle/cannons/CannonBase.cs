@@ -24,7 +24,7 @@ public partial class CannonBase : Component
     public float curRange => cannonInfo.range;
     public int curAttack => cannonInfo.attack;
     public float curAttackSpeed => cannonInfo.attackSpeed;
-    public float attackeRangeRatio => GameMgr.getInst().attackeRangeRatio;
+    public static float attackeRangeRatio => GameMgr.getInst().attackeRangeRatio;
 
     /// <summary>The range in world units. The row counts cells, from the edge of the cannon's own.</summary>
     public float Reach => attackeRangeRatio * 0.5f + curRange * attackeRangeRatio;
@@ -38,7 +38,7 @@ public partial class CannonBase : Component
         muzzleFlash = bulletTr.Get<ParticleEmitter>();
         spriteRenderer = towerTr.Get<SpriteView>();
         spriteRenderer_Di = Object.Child<SpriteView>("bg1");
-        towerTr.Child<SpriteView>("Emblem").Sprite = ResourcesMgr.getInst().loadSprite($"tower/emblem_{id}");
+        towerTr.Child<SpriteView>("Emblem").Sprite = ResourcesMgr.loadSprite($"tower/emblem_{id}");
         rangeTip = Object.Child("rangeTip");
         hideRangeTip();
         MakeSkillEffect();

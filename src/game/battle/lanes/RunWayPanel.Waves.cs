@@ -96,8 +96,8 @@ public sealed partial class RunWayPanel
         }
         if (curWaveNum == 1)
         {
-            if (UIMgr.getInst().GamePanel.OrNull() is { } preview)
-                yield return Wait.For(Run(preview.showAttackerRoadCor()));
+            if (UIMgr.getInst().GamePanel.OrNull() is not null)
+                yield return Wait.For(Run(GamePanel.showAttackerRoadCor()));
             yield return Wait.Seconds(0.2f);
         }
 

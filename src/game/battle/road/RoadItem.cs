@@ -72,5 +72,5 @@ public sealed class RoadItem : Component
             game.onLifeChangeAction -= refreshLifeNum;
     }
 
-    private static Sprite? Picture(int kind) => ResourcesMgr.getInst().loadSprite($"road/{kind}");
+    private static Sprite? Picture(int kind) => ResourcesMgr.loadSprite($"road/{kind}");
 }

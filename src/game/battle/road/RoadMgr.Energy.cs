@@ -10,7 +10,7 @@ public sealed partial class RoadMgr
         cannonType is >= CannonType.Red and <= CannonType.Blue ? $"Effect/CollectEnergyEffSkill_{cannonType}" : "";
 
     /// <summary>Flies an object along a curve for about a second. The curve's end follows the target, so it always arrives.</summary>
-    public IEnumerator<Wait> EffectMoveCor(SceneObject orginTr, SceneObject targetTr, Action? overCallback)
+    public static IEnumerator<Wait> EffectMoveCor(SceneObject orginTr, SceneObject targetTr, Action? overCallback)
     {
         var start = orginTr.Position;
         var bend = Tools.RandomMiddlePos(start, targetTr.Position);

@@ -108,7 +108,7 @@ public sealed partial class RoadMgr : SingletonOfMono<RoadMgr>
             _ => new BlueCannon(),
         });
         spriteRenderer = tower.Child<SpriteView>("ParentTr/TowerGo");
-        spriteRenderer.Sprite = resources.loadSprite($"tower/{(int)type}");
+        spriteRenderer.Sprite = ResourcesMgr.loadSprite($"tower/{(int)type}");
         cannon.baseInit(resources.getCannonInfo((int)type)!);
         cannonDic.Add(type, cannon);
         Run(DrainEffects());

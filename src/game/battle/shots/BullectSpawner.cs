@@ -37,7 +37,7 @@ public sealed partial class BullectSpawner : Component
         return bullet;
     }
 
-    public void CreatBullet(List<Cell>? cells)
+    public static void CreatBullet(List<Cell>? cells)
     {
         foreach (var cell in cells ?? [])
         {

@@ -12,7 +12,7 @@ public sealed partial class TowerBullet
     public List<float> curAttackValues => curCannonInfo.attackvValues;
     public List<float> curSkillValues => curCannonInfo.skillValues;
     public List<float> curUpgradeValues => curCannonInfo.upgradeValues;
-    public float attackeRangeRatio => GameMgr.getInst().attackeRangeRatio;
+    public static float attackeRangeRatio => GameMgr.getInst().attackeRangeRatio;
 
     /// <summary>How far the hit splashes, in world units. Only a yellow bullet's does.</summary>
     public float SplashRadius =>

@@ -19,7 +19,7 @@ public sealed partial class Level
         return border;
     }
 
-    public void setBoradBorder(Cell? cell, GameBorder gameBorder)
+    public static void setBoradBorder(Cell? cell, GameBorder gameBorder)
     {
         if (cell is null)
             return;

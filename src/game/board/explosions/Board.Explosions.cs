@@ -47,7 +47,7 @@ public sealed partial class Board
     }
 
     /// <summary>Hits whatever stands in the cells after the wait, also what has fallen in meanwhile.</summary>
-    public IEnumerator<Wait> ExplodeEveryone(List<Cell>? effectiveCellsRegion, float invokeTime)
+    public static IEnumerator<Wait> ExplodeEveryone(List<Cell>? effectiveCellsRegion, float invokeTime)
     {
         yield return Wait.Seconds(invokeTime);
         if (effectiveCellsRegion is not null)

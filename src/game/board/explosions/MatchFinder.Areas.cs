@@ -3,7 +3,7 @@ namespace Game.Mechanics;
 public sealed partial class MatchFinder
 {
     /// <summary>Every cube of the colour of the item in the cell.</summary>
-    public List<Cell>? FindBallItemColorMatch(Cell? cell)
+    public static List<Cell>? FindBallItemColorMatch(Cell? cell)
     {
         if (cell?.Item is not { } item)
             return [];

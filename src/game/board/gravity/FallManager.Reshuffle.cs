@@ -17,7 +17,7 @@ public sealed partial class FallManager
         var items = 0;
         foreach (var cell in _board.CellsByRow)
         {
-            if (cell.Holds(ItemType.SkillItem) || _board.NormalColorItemCheckIsHaSame(cell))
+            if (cell.Holds(ItemType.SkillItem) || Board.NormalColorItemCheckIsHaSame(cell))
                 return false;
             items += cell.HasItem() ? 1 : 0;
         }

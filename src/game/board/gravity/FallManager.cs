@@ -63,7 +63,7 @@ public sealed partial class FallManager : Component
         }
     }
 
-    public void killMonsterSetFail(float num, SceneObject orgin, SceneObject target) { }
+    public static void killMonsterSetFail(float num, SceneObject orgin, SceneObject target) { }
 
     protected override void OnFrame()
     {

@@ -40,7 +40,7 @@ public abstract partial class Item
             FallAnimation.UpTo(Cell.Board.Cells[Cell.X, Y]);
     }
 
-    public void InvoStartFalls() => FallManager.Current?.StartFalls();
+    public static void InvoStartFalls() => FallManager.Current?.StartFalls();
 
     protected override void OnDisable()
     {

@@ -73,7 +73,7 @@ public sealed partial class Board : Component
     /// <summary>Column by column.</summary>
     public List<Cell> GetAllCellList() => [.. Cells.Cast<Cell>()];
 
-    public ItemSkillType GetItemTypeRocket() => DefaultRocketArray[Rng.Range(0, DefaultRocketArray.Length)];
+    public static ItemSkillType GetItemTypeRocket() => DefaultRocketArray[Rng.Range(0, DefaultRocketArray.Length)];
 
-    public void InvoStartFalls() => FallManager.Current?.StartAllFalls();
+    public static void InvoStartFalls() => FallManager.Current?.StartAllFalls();
 }

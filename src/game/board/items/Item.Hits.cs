@@ -73,7 +73,7 @@ public abstract partial class Item
         }
         if (Cell?.ItemPanel is { } panel && panel.ClearsWithCube)
         {
-            GameMgr.getInst().AddObstaclePanelNum(panel.GetItemPanelType());
+            GameMgr.AddObstaclePanelNum(panel.GetItemPanelType());
             panel.TryExecute();
         }
     }
@@ -90,7 +90,7 @@ public abstract partial class Item
 
     private void CreditObstacle()
     {
-        GameMgr.getInst().AddObstacleNum(GetItemType());
+        GameMgr.AddObstacleNum(GetItemType());
         if (Cell is not null)
             Assets.Template(BoardEffects.Puff).Create(Cell.Board.ParticlesParent, Object.Position);
     }

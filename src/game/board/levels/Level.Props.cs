@@ -28,7 +28,7 @@ public sealed partial class Level
     {
         ItemInfo? skill = id switch
         {
-            1 => ItemInfo.Skill(board.GetItemTypeRocket()),
+            1 => ItemInfo.Skill(Board.GetItemTypeRocket()),
             2 => ItemInfo.Skill(ItemSkillType.Bomb),
             3 => ItemInfo.Skill(ItemSkillType.BallCube, ItemColor.Blue),
             _ => null,
@@ -53,7 +53,7 @@ public sealed partial class Level
         return null;
     }
 
-    public void ChangeCellItem(Cell cell, ItemInfo info)
+    public static void ChangeCellItem(Cell cell, ItemInfo info)
     {
         cell.Item?.Object.Destroy();
         cell.Place(info, cell.Object);

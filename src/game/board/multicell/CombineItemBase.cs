@@ -62,7 +62,7 @@ public abstract class CombineItemBase : Component
             part.TryUp(row);
     }
 
-    public void InvoStartFalls() => FallManager.Current?.StartFalls();
+    public static void InvoStartFalls() => FallManager.Current?.StartFalls();
 
     protected override void OnDisable()
     {

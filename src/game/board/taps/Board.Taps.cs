@@ -35,7 +35,7 @@ public sealed partial class Board
     }
 
     /// <summary>A tap releases the skill of the item's cannon. It never sets off the item's own area.</summary>
-    public void ExploreSkillItem(Cell cell)
+    public static void ExploreSkillItem(Cell cell)
     {
         if (cell.Item is not { } item)
             return;
@@ -49,7 +49,7 @@ public sealed partial class Board
         item.TryExecute();
     }
 
-    public void addUpgradeEvent(List<Cell> cellLst)
+    public static void addUpgradeEvent(List<Cell> cellLst)
     {
         if (cellLst.Count < 2)
             return;
@@ -57,13 +57,13 @@ public sealed partial class Board
             setUpgradeTowerExp(color.Cannon, cellLst.Count(cell => cell.HasCube(color.Color)));
     }
 
-    public void setUpgradeTowerExp(CannonType cannonTypem, int num)
+    public static void setUpgradeTowerExp(CannonType cannonTypem, int num)
     {
         if (num > 0)
             RoadMgr.Instance.setUpgradeTowerExp(cannonTypem, num);
     }
 
-    public void ExplodeMatchingCells(List<Cell> cells)
+    public static void ExplodeMatchingCells(List<Cell> cells)
     {
         var game = GameMgr.getInst();
         game.canTouchDelay = LockAfterClear;
@@ -72,7 +72,7 @@ public sealed partial class Board
     }
 
     /// <summary>Whether the cube belongs to a group. One neighbour of its colour settles that, so no search is needed.</summary>
-    public bool NormalColorItemCheckIsHaSame(Cell cell)
+    public static bool NormalColorItemCheckIsHaSame(Cell cell)
     {
         if (!cell.Holds(ItemType.NormalColorCube) || !cell.Item!.IsMatchable())
             return false;
@@ -87,7 +87,7 @@ public sealed partial class Board
     /// <summary>Sets off the skill items in the cells, then hits all that stands in them.</summary>
     private static void Hit(List<Cell> cells)
     {
-        BullectSpawner.getInst().CreatBullet(cells);
+        BullectSpawner.CreatBullet(cells);
         foreach (var cell in cells)
             cell.Item?.TryExecute();
     }

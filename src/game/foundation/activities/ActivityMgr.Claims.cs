@@ -50,7 +50,7 @@ public sealed partial class ActivityMgr
         return null;
     }
 
-    public void GetAcivityAward(ActivityInfo info)
+    public static void GetAcivityAward(ActivityInfo info)
     {
         if (!info.isCanGet)
             return;

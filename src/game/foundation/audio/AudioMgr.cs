@@ -16,7 +16,7 @@ public sealed class AudioMgr : Component
     {
         if (!GameMgr.getInst().isSound)
             return;
-        if (ResourcesMgr.getInst().loadAudioClip(audioPath) is { } clip)
+        if (ResourcesMgr.loadAudioClip(audioPath) is { } clip)
             oneSource.PlayOnce(clip);
         oneSource.Volume = volume;
     }
@@ -49,6 +49,6 @@ public sealed class AudioMgr : Component
         bgmSource = Object.Child<SoundSource>("BGM");
         bgmSource.Loops = true;
         foreach (var track in (string[])[GameConst.PATH_Music_BGM_1, GameConst.PATH_Music_BGM_2])
-            bgmClipDic[track] = ResourcesMgr.getInst().loadAudioClip(track);
+            bgmClipDic[track] = ResourcesMgr.loadAudioClip(track);
     }
 }

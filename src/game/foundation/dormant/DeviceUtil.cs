@@ -21,7 +21,7 @@ public sealed class DeviceUtil : Component
         _ => ScreenType.Screen_Pad,
     };
 
-    public bool isSpecialScreen_2k() => Ratio is >= 2 and < 2.1653333f;
+    public static bool isSpecialScreen_2k() => Ratio is >= 2 and < 2.1653333f;
 
     public float getScreenScale() => curScreenType == ScreenType.Screen_Pad ? DesignRatio / Ratio : MathF.Min(1, DesignRatio / Ratio);
 

@@ -10,7 +10,7 @@ public sealed class LanguageImage : LanguageBase
         var language = LanguageMgr.getInst();
         foreach (var info in languageInfos)
         {
-            info.img.Sprite = ResourcesMgr.getInst().loadSprite(language.getLanguageTxt(info.keyID));
+            info.img.Sprite = ResourcesMgr.loadSprite(language.getLanguageTxt(info.keyID));
             info.img.SizeToSprite();
         }
         preLanguageId = language.languageId;

@@ -36,7 +36,7 @@ public sealed class LanguageMgr : Component
         switchLanguageEvent();
     }
 
-    public void switchLanguageEvent() => EventManager.getInst().languageEvent?.Invoke("");
+    public static void switchLanguageEvent() => EventManager.getInst().languageEvent?.Invoke("");
 
     public void loadSave(int languageId) => this.languageId = languageId;
 

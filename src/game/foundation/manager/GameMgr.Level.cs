@@ -94,9 +94,9 @@ public sealed partial class GameMgr
         onLifeChangeAction?.Invoke(curLifeNum);
     }
 
-    public void AddObstacleNum(ItemType itemType) => Hud?.AddObstacleNum(itemType);
+    public static void AddObstacleNum(ItemType itemType) => Hud?.AddObstacleNum(itemType);
 
-    public void AddObstaclePanelNum(ItemPanelType itemPanelType) => Hud?.AddObstaclePanelNum(itemPanelType);
+    public static void AddObstaclePanelNum(ItemPanelType itemPanelType) => Hud?.AddObstaclePanelNum(itemPanelType);
 
     private static LevelEditorData LevelAsset(int number) =>
         EditorLevelMgr.getInst().getLevelData(number) ?? throw new KeyNotFoundException($"There is no level {number}.");

@@ -33,7 +33,7 @@ public sealed partial class GameMgr : Component
 
     public bool isFinishGuideID(int id) => curGuideFinishLevel.Contains(id);
 
-    public void AsyncLoadScene(string sceneName, Action? loadeEvent) => UIMgr.getInst().AsyncLoadScene(sceneName, loadeEvent);
+    public static void AsyncLoadScene(string sceneName, Action? loadeEvent) => UIMgr.getInst().AsyncLoadScene(sceneName, loadeEvent);
 
     /// <summary>Records an analytics event, with the present energy and gold.</summary>
     public void sendMessage(string name, params object[] args) =>

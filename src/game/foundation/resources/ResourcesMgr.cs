@@ -33,17 +33,17 @@ public sealed partial class ResourcesMgr : Component
         return null;
     }
 
-    public SceneObject getUI(string name, SceneObject? parent = null, bool worldPositionStays = false) =>
+    public static SceneObject getUI(string name, SceneObject? parent = null, bool worldPositionStays = false) =>
         Make(Assets.Template("Prefabs/UI/" + name), parent ?? Scene.Get("Canvas"), worldPositionStays);
 
     public SceneObject getAnimationLudra(string path, SceneObject? parent = null, bool worldPositionStays = false) =>
         Make(Assets.Template("Prefabs/AnimationLudra" + path), parent ?? Object, worldPositionStays);
 
-    public Template? loadTransfromPrefab(string path) => Assets.FindTemplate("Prefabs/" + path);
+    public static Template? loadTransfromPrefab(string path) => Assets.FindTemplate("Prefabs/" + path);
 
-    public Sprite? loadSprite(string path) => Assets.FindSprite("Textures/" + path);
+    public static Sprite? loadSprite(string path) => Assets.FindSprite("Textures/" + path);
 
-    public SoundClip? loadAudioClip(string path)
+    public static SoundClip? loadAudioClip(string path)
     {
         var clip = Assets.FindSound("Music/" + path);
         if (clip is null)

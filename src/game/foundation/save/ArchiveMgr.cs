@@ -25,7 +25,7 @@ public sealed class ArchiveMgr : Component
         mayWrite = !isTest;
         if (isTest)
             return curArchive = new();
-        if (!clearSave && BS.hasFile(FilePath))
+        if (!clearSave && BinarySaver.hasFile(FilePath))
         {
             if (BS.DeserializeObject(FilePath) is { } stored)
                 return curArchive = stored;
@@ -53,11 +53,11 @@ public sealed class ArchiveMgr : Component
             BS.SerializeObject(curArchive, FilePath);
     }
 
-    public void SaveByJson() { }
+    public static void SaveByJson() { }
 
-    public void LoadByJson() { }
+    public static void LoadByJson() { }
 
-    public bool isNewPlayer() => false;
+    public static bool isNewPlayer() => false;
 
     protected override void OnCreate()
     {

@@ -17,7 +17,7 @@ public sealed class BinarySaver
 
     private readonly PasswordVault vault = new();
 
-    public bool hasFile(string fileName) => File.Exists(fileName);
+    public static bool hasFile(string fileName) => File.Exists(fileName);
 
     public void SerializeObject(Archive toSerialize, string archiveFile)
     {

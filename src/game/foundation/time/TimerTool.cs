@@ -35,10 +35,10 @@ public sealed class TimerTool : Component
         Open(time, true, loopCount, func, loopFinishFun);
 
     /// <summary>Opens another timer; this one is not changed.</summary>
-    public void StatusOpenOnce(float time, Action? fun) => OpenOnce(time, fun);
+    public static void StatusOpenOnce(float time, Action? fun) => OpenOnce(time, fun);
 
     /// <summary>Opens another timer; this one is not changed.</summary>
-    public void StatusOpenLoop(float time, int loopCount, Action? fun, Action? loopFinishFun = null) =>
+    public static void StatusOpenLoop(float time, int loopCount, Action? fun, Action? loopFinishFun = null) =>
         OpenLoop(time, loopCount, fun, loopFinishFun);
 
     /// <summary>Arms the timer anew, keeping the time counted so far.</summary>

@@ -22,7 +22,7 @@ public partial class Net : Component
 
     public static Net Instance => s_instance = s_instance.OrNull() ?? Scene.First<Net>() ?? new SceneObject("Net").Add<Net>();
 
-    public int NetSuccess => NETSUCCESS;
+    public static int NetSuccess => NETSUCCESS;
     public string strUrl { get; private set; } = "";
     public NetServerType currentServerType { get; private set; }
     public IHeadFormater HeadFormater { get; set; } = new DefaultHeadFormater();

@@ -7,7 +7,7 @@ public sealed partial class GameMain
 
     private static GameMgr Account => GameMgr.getInst();
 
-    public void ReceiveMessageCheckUserIsRegister(int actionId, ActionResult? result)
+    public static void ReceiveMessageCheckUserIsRegister(int actionId, ActionResult? result)
     {
         Log.Debug($"收到消息{actionId}");
         switch (result?.Get<int>("_result"))
@@ -22,14 +22,14 @@ public sealed partial class GameMain
         }
     }
 
-    public void RegisterUser()
+    public static void RegisterUser()
     {
         Log.Debug($"{Action21002.Id}");
         Log.Debug(">>>>>>>>>>>>>> first login");
         Net.Instance.Send(Action21002.Id, RegistCallBack, new() { ["DeviceID"] = Device.Id }, NetServerType.MainServer);
     }
 
-    public void RegistCallBack(int actionId, ActionResult? result)
+    public static void RegistCallBack(int actionId, ActionResult? result)
     {
         Log.Debug($"收到信息{actionId}");
         if (result is null)
@@ -39,7 +39,7 @@ public sealed partial class GameMain
         Login();
     }
 
-    public void GetDivideServerIPCallBack(int actionId, ActionResult? result)
+    public static void GetDivideServerIPCallBack(int actionId, ActionResult? result)
     {
         Log.Debug($"收到信息{actionId}");
         if (result is null)
@@ -49,7 +49,7 @@ public sealed partial class GameMain
         Login();
     }
 
-    public void Login()
+    public static void Login()
     {
         Log.Debug(FormattableString.Invariant($"{Action21004.Id}     {App.Time.GetLocalNow().DateTime}"));
         var bag = new ActionParam
@@ -69,7 +69,7 @@ public sealed partial class GameMain
         Net.Instance.Send(Action21004.Id, LoginCallBack, bag, NetServerType.BranchServer);
     }
 
-    public void LoginCallBack(int actionId, ActionResult? result)
+    public static void LoginCallBack(int actionId, ActionResult? result)
     {
         Log.Debug($"收到信息{actionId}");
         if (result is null)
@@ -84,13 +84,13 @@ public sealed partial class GameMain
 
     private static string Text(ActionResult result, string name) => result.Get<string>(name) ?? "";
 
-    private void CheckUserIsRegister()
+    private static void CheckUserIsRegister()
     {
         Log.Debug($"{Action17005.Id}");
         Net.Instance.Send(Action17005.Id, ReceiveMessageCheckUserIsRegister, new() { ["DeviceID"] = Device.Id }, NetServerType.MainServer);
     }
 
-    private void GetDivideServerIP()
+    private static void GetDivideServerIP()
     {
         Log.Debug($"{Action17002.Id}");
         Net.Instance.Send(Action17002.Id, GetDivideServerIPCallBack, new() { ["Pid"] = Account.PassportId }, NetServerType.MainServer);

@@ -48,7 +48,7 @@ public sealed partial class GameMain : SingletonOfMono<GameMain>
         Log.Debug("主控地址" + GameConfig.MasterSeverIP);
     }
 
-    private bool TryBeginChain(int loginNum)
+    private static bool TryBeginChain(int loginNum)
     {
         try
         {

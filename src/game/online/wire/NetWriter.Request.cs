@@ -50,7 +50,7 @@ public sealed partial class NetWriter
     }
 
     /// <summary>Does nothing: the request text has no binary fields.</summary>
-    public void writeBuf(string name, byte[] buffer, int size) { }
+    public static void writeBuf(string name, byte[] buffer, int size) { }
 
     public void SetHeadBuffer(byte[]? head) => _headBuffer = head;
 

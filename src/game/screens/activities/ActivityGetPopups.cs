@@ -47,12 +47,12 @@ public sealed class ActivityGetPopups : ViewBase
             AddIcon<ActivityAwradGoldItem>().Init(row.rewardGold, "icon_gold");
         foreach (var prop in row.propLists)
             AddIcon<ActivityAwardPropItem>().Init(prop);
-        ActivityMgr.getInst().GetAcivityAward(activityInfo);
+        ActivityMgr.GetAcivityAward(activityInfo);
     }
 
     private T AddIcon<T>() where T : Component, new()
     {
-        var icon = ResourcesMgr.getInst().getUI(GameConst.PATH_UI_ActivityAwardPropItem, Object.Child("bg/close/awardCentre"), false);
+        var icon = ResourcesMgr.getUI(GameConst.PATH_UI_ActivityAwardPropItem, Object.Child("bg/close/awardCentre"), false);
         playAtion(icon);
         return icon.Add<T>();
     }

@@ -41,7 +41,7 @@ public sealed partial class ActivityPanel
             Log.Debug("多了一个buff！！！！！！！！：：：：活动id：：：：：：" + buff.getActivityId());
             return false;
         }
-        var icon = ResourcesMgr.getInst().getUI(GameConst.PATH_UI_BuffPropShowItem, row, false).Get<BuffPropShowItem>();
+        var icon = ResourcesMgr.getUI(GameConst.PATH_UI_BuffPropShowItem, row, false).Get<BuffPropShowItem>();
         curBuffPropShowItem.Add(icon);
         icon.Init(buff);
         GameMgr.getInst().sendMessage(DataPointMgr.Main_Buff_icon_Appear);

@@ -24,7 +24,7 @@ public sealed partial class UIMgr
         Run(Load(panel, sceneName, loadedEvent));
     }
 
-    public void loadingScene(string sceneName, Action? loadedEvent)
+    public static void loadingScene(string sceneName, Action? loadedEvent)
     {
         Scene.Load(sceneName);
         loadedEvent?.Invoke();

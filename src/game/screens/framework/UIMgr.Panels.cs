@@ -41,11 +41,11 @@ public sealed partial class UIMgr
 
     public void CloseGuidePanel() => Close(ref _NoviceGuidePanel);
 
-    public void OpenViewEvent(ViewBase view) => view.Object.SetActive(true);
+    public static void OpenViewEvent(ViewBase view) => view.Object.SetActive(true);
 
-    private static SceneObject Make(string template, SceneObject layer) => ResourcesMgr.getInst().getUI(template, layer, false);
+    private static SceneObject Make(string template, SceneObject layer) => ResourcesMgr.getUI(template, layer, false);
 
-    private T Show<T>(ref T? kept, string template, SceneObject layer) where T : ViewBase
+    private static T Show<T>(ref T? kept, string template, SceneObject layer) where T : ViewBase
     {
         if (kept is { Object.IsDoomed: false })
             OpenViewEvent(kept);

@@ -11,7 +11,7 @@ public abstract class ViewBase : UIBase
 
     public abstract void RefreshView();
 
-    public void LoadAsset(Template assetObject, Action<SceneObject> doneCallBack) => doneCallBack(assetObject.Create());
+    public static void LoadAsset(Template assetObject, Action<SceneObject> doneCallBack) => doneCallBack(assetObject.Create());
 
     protected override void OnCreate() => InitView();
 

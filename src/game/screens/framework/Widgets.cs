@@ -30,7 +30,7 @@ public static class Widgets
     /// <summary>A missing sprite leaves the image empty instead of a white box.</summary>
     public static void Paint(this ImageWidget image, string spritePath, bool nativeSize = false)
     {
-        image.Sprite = ResourcesMgr.getInst().loadSprite(spritePath);
+        image.Sprite = ResourcesMgr.loadSprite(spritePath);
         image.NeedsSprite = true;
         if (nativeSize)
             image.SizeToSprite();

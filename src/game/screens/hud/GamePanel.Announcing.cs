@@ -18,7 +18,7 @@ public sealed partial class GamePanel
     }
 
     /// <summary>Runs a red light along the road twice, and then hands the level to the player or to the tutorial.</summary>
-    public IEnumerator<Wait> showAttackerRoadCor()
+    public static IEnumerator<Wait> showAttackerRoadCor()
     {
         var tiles = RoadMgr.Instance.CurRoadTrList;
         for (var pass = 0; pass < 2; pass++)

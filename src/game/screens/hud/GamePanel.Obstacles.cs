@@ -32,5 +32,5 @@ public sealed partial class GamePanel
     }
 
     private ObstacleItem NewCounter() =>
-        ResourcesMgr.getInst().getUI(GameConst.PATH_UI_GamePanel_ObstacleItem, upTr.Child("obstacle"), false)!.Add<ObstacleItem>();
+        ResourcesMgr.getUI(GameConst.PATH_UI_GamePanel_ObstacleItem, upTr.Child("obstacle"), false)!.Add<ObstacleItem>();
 }

@@ -24,7 +24,7 @@ public sealed partial class GamePanel
             return;
         }
         flyingEnergy.Add(orgin);
-        Run(RoadMgr.Instance.EffectMoveCor(orgin, target, () =>
+        Run(RoadMgr.EffectMoveCor(orgin, target, () =>
         {
             SetUpgradeBar(curUpgradeBarValue + num);
             flyingEnergy.Remove(orgin);

@@ -34,7 +34,7 @@ public sealed partial class GamePanel
 
     public void onWinShow() => UpdateWave(maxMonster, maxMonster, true);
 
-    public float GetMaxWaveTime() => RunWay?.MaxWaveTime ?? 0;
+    public static float GetMaxWaveTime() => RunWay?.MaxWaveTime ?? 0;
 
     private void InitNextWaveButton(SceneObject button)
     {

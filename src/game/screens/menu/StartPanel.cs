@@ -32,7 +32,7 @@ public sealed partial class StartPanel : ViewBase
         engryCdTxt.Text = Words.EnergyCountdown;
     }
 
-    public void StartBtnOnClick()
+    public static void StartBtnOnClick()
     {
         UIMgr.getInst().OpenStartPopUps(0, null);
         GameMgr.getInst().sendMessage(DataPointMgr.Main_Level_Click);

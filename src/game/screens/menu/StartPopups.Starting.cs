@@ -13,7 +13,7 @@ public sealed partial class StartPopups
     {
         var game = GameMgr.getInst();
         game.startGameType = 0;
-        game.AsyncLoadScene(Scenes.Battle, BeginLevel);
+        GameMgr.AsyncLoadScene(Scenes.Battle, BeginLevel);
         UIMgr.getInst().CloseStartPanel();
         Object.Destroy();
         if (index == FromActivity && activityInfo is not null)

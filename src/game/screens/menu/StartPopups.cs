@@ -39,7 +39,7 @@ public sealed partial class StartPopups : UIBase
         Object.Write("bg/StartBtn/Text", Words.Of(MenuText.Play));
     }
 
-    public void setUpTrHightLight() => UIMgr.getInst().StartPanel?.upTr.Lift(CanvasOrder.TopBarOverLevelStart);
+    public static void setUpTrHightLight() => UIMgr.getInst().StartPanel?.upTr.Lift(CanvasOrder.TopBarOverLevelStart);
 
     public void setProp()
     {
@@ -47,7 +47,7 @@ public sealed partial class StartPopups : UIBase
             toggle.Init(GameMgr.getInst().propDic);
     }
 
-    public void RefreshBuyPopus(SkillCardBtnItem item) => item.RefreshView();
+    public static void RefreshBuyPopus(SkillCardBtnItem item) => item.RefreshView();
 
     public void setINfo(ActivityInfo info) => this.info = info;
 

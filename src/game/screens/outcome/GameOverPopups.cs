@@ -27,9 +27,9 @@ public sealed partial class GameOverPopups : UIBase
             toggle.Init(GameMgr.getInst().propDic);
     }
 
-    public void setUpTrHightLight() => UIMgr.getInst().StartPanel?.upTr.Lift(CanvasOrder.TopBar);
+    public static void setUpTrHightLight() => UIMgr.getInst().StartPanel?.upTr.Lift(CanvasOrder.TopBar);
 
-    public void RefreshBuyPopus(SkillCardBtnItem item) => item.RefreshView();
+    public static void RefreshBuyPopus(SkillCardBtnItem item) => item.RefreshView();
 
     protected override void OnCreate()
     {

@@ -14,6 +14,6 @@ public static class LevelExit
         UIMgr.getInst().RunWayPanel?.StopRoutines();
         UIMgr.getInst().CloseGamePanel();
         Clock.Scale = 1;
-        GameMgr.getInst().AsyncLoadScene(scene, loaded);
+        GameMgr.AsyncLoadScene(scene, loaded);
     }
 }

@@ -53,7 +53,7 @@ public sealed class SettingPopups : ViewBase
         ShowUserId();
     }
 
-    public void changeLanguages(int value)
+    public static void changeLanguages(int value)
     {
         GameMgr.getInst().sendMessage(DataPointMgr.Main_Language_Set_Id, value switch { 0 => "Chinese", 1 => "English", _ => "" });
         LanguageMgr.getInst().setLanguageId(value);

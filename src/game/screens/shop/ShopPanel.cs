@@ -42,7 +42,7 @@ public sealed partial class ShopPanel : ViewBase
     public override void RefreshView() { }
 
     /// <summary>The lists of gift bags and gold packs stay empty: nothing is sold for money.</summary>
-    public void InitShow() { }
+    public static void InitShow() { }
 
     public override void updateLanguage(string data)
     {

@@ -10,9 +10,9 @@ public sealed partial class NoviceGuideMgr
 
     private TouchManager touchManager => field ??= Scene.Get("Settings").Get<TouchManager>();
 
-    public SceneObject? getPiece(string posStr, string type) => Scene.Find($"Cell {posStr} {type}");
+    public static SceneObject? getPiece(string posStr, string type) => Scene.Find($"Cell {posStr} {type}");
 
-    public List<SceneObject> getPieceLst(ItemType itemType, string[] posArray) =>
+    public static List<SceneObject> getPieceLst(ItemType itemType, string[] posArray) =>
         [.. posArray.Select(pos => getPiece(pos, itemType.ToString())).OfType<SceneObject>()];
 
     public void openNormalGuideMode(string[] piecePosS) =>

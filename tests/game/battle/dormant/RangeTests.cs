@@ -9,7 +9,7 @@ public sealed class RangeTests
         var wires = new SceneObject("wires").Add<RangeWires>();
         cannon.ToAttack(game.Dummy(cannon, -3, 0));
         game.Step(2);
-        Assert.Equal([Rounded(cannon.Reach), Rounded(cannon.attackeRangeRatio * (0.5f + cannon.cannonInfo.attackvValues[0]))], Radii());
+        Assert.Equal([Rounded(cannon.Reach), Rounded(CannonBase.attackeRangeRatio * (0.5f + cannon.cannonInfo.attackvValues[0]))], Radii());
         game.Run(1);
         Assert.Equal([Rounded(cannon.Reach)], Radii());
 

@@ -13,7 +13,7 @@ public class SkillCardTests
     public void The_hand_scores_its_cards_and_a_tap_uses_one_up()
     {
         using var game = FiringRange.Open(CannonType.Red, out _);
-        Hand.CreatSkillCareItem(SkillCardType.Bomb, null);
+        SkillCardPanel.CreatSkillCareItem(SkillCardType.Bomb, null);
         Assert.Equal((false, 0), (Hand.haveSkillCard(), Hand.GetCurSkillCardScore()));
 
         var rockets = Deal(SkillCardType.Rocket, count: 2);
@@ -131,7 +131,7 @@ public class SkillCardTests
 
     private static SkillCardItem Deal(SkillCardType type, int count = 1)
     {
-        var item = Tables.getUI(SkillCards.ItemPath, Hand.cardParent, false).Get<SkillCardItem>();
+        var item = ResourcesMgr.getUI(SkillCards.ItemPath, Hand.cardParent, false).Get<SkillCardItem>();
         item.Init(count, type, new() { ballEffectColor = ItemColor.Red });
         return Hand.skillCardDic[type] = item;
     }

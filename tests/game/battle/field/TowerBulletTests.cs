@@ -37,7 +37,7 @@ public class TowerBulletTests
     {
         using var game = Tuned(CannonType.Yellow, out var cannon, attackValues: [1, 0.5f]);
         var target = game.Dummy(cannon, -1, 0);
-        var radius = 1.5f * cannon.attackeRangeRatio;
+        var radius = 1.5f * CannonBase.attackeRangeRatio;
         var (inside, outside) = (game.Dummy(target, 0, radius - 0.01f), game.Dummy(target, 0, -radius - 0.01f));
         game.Shoot(cannon, target);
         Assert.Equal(18 * 1.1f, target.Lost(), 0.01f);

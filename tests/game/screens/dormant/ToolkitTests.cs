@@ -51,12 +51,12 @@ public sealed class ToolkitTests
     {
         using var game = AtMenu();
         var calls = 0;
-        SceneObject Panel() => Ui.InstantiateObject(Node("panel").At(5, 5).Scaled(3), Ui.ViewLayer);
+        SceneObject Panel() => UIBase.InstantiateObject(Node("panel").At(5, 5).Scaled(3), Ui.ViewLayer);
         var (popped, opened, closed, shrunk, shown) = (Panel(), Panel(), Panel(), Panel(), Panel());
         Clock.Scale = 0;
         Ui.playAtion(popped);
-        Ui.DailogAnimOpen(opened, () => calls++);
-        Ui.DialogAnimClose(closed, () => calls++);
+        UIBase.DailogAnimOpen(opened, () => calls++);
+        UIBase.DialogAnimClose(closed, () => calls++);
         Ui.closeAtion(shrunk, new(1, 2), Ease.InBack);
         TweenerTool.ShowUIPrope(shown, 0.2f);
         Assert.Equal(0.5f, popped.LocalScale.X);
@@ -86,7 +86,7 @@ public sealed class ToolkitTests
     [InlineData("teal", "008080FF")]
     [InlineData("#12", "00000000")]
     public void Colours_convert_to_and_from_text(string text, string hex) =>
-        Assert.Equal(hex, UIBase.ColorToHex(new UIMgr().HexToColor(text)));
+        Assert.Equal(hex, UIBase.ColorToHex(UIBase.HexToColor(text)));
 
     [Theory]
     [InlineData(0.5f, 1, true)]

@@ -93,8 +93,8 @@ public sealed class GamePanelTests
     {
         using var game = TestGame.InLevel();
         foreach (var type in new[] { ItemType.Balloon, ItemType.Plank, ItemType.Balloon })
-            Manager.AddObstacleNum(type);
-        Manager.AddObstaclePanelNum(ItemPanelType.Pop);
+            GameMgr.AddObstacleNum(type);
+        GameMgr.AddObstaclePanelNum(ItemPanelType.Pop);
 
         Assert.Equal(["2", "1", "1"], Hud.Object.Child("bg/up/obstacle").AllBelow<TextWidget>().Select(count => count.Text));
         Assert.Equal(3, Hud.GetObstacleScore());

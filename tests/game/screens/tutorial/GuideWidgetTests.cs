@@ -183,7 +183,7 @@ public sealed class GuideWidgetTests : IDisposable
 
     private static NoviceGuideView OpenOlderView()
     {
-        var view = Tables.getUI(GameConst.PATH_UI_GuideView, Ui.GuideLayer, false)!.Get<NoviceGuideView>();
+        var view = ResourcesMgr.getUI(GameConst.PATH_UI_GuideView, Ui.GuideLayer, false)!.Get<NoviceGuideView>();
         view.OpenGuide();
         return view;
     }

@@ -31,9 +31,9 @@ public sealed class SkillCardItem : UIBase
         if (type == SkillCardType.None)
             return;
         skillCardType = type;
-        skillImage.Sprite = ResourcesMgr.getInst().loadSprite($"cards/{type}");
+        skillImage.Sprite = ResourcesMgr.loadSprite($"cards/{type}");
         skillImage.SizeToSprite();
-        Hold(ResourcesMgr.getInst().getUI("gamePanel/SkillCard", Object, false));
+        Hold(ResourcesMgr.getUI("gamePanel/SkillCard", Object, false));
         OnClickDown(Object.Child("skillcardItem/clickImg"), _ => OnPointerDownEvent());
     }
 

@@ -13,7 +13,7 @@ public sealed class SkillCardPanel : Component
     private readonly int[] cardsNum = new int[10];
 
     /// <summary>The board reports each combination of skill items here. None of them earns a card.</summary>
-    public void CreatSkillCareItem(SkillCardType type, BallCombineInfo? info = null) { }
+    public static void CreatSkillCareItem(SkillCardType type, BallCombineInfo? info = null) { }
 
     public int GetCurSkillCardScore() => skillCardDic.Sum(held => held.Value.cardNum * held.Key switch
     {

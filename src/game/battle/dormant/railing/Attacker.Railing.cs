@@ -37,7 +37,7 @@ public sealed partial class Attacker
             return;
         (hitTimer, isHitLangan) = (0, true);
         Scratch(1.1f);
-        Tween.Sequence(this).Pause(0.2f).OnComplete(() => spawner.reduceLanganHp(1));
+        Tween.Sequence(this).Pause(0.2f).OnComplete(() => AttackerSpawner.reduceLanganHp(1));
     }
 
     private void EnterBoard()

@@ -5,9 +5,9 @@ public sealed partial class AttackerSpawner
 {
     public float CurLanganHp { get; set; } = 3;
 
-    public void reduceLanganHp(float num) { }
+    public static void reduceLanganHp(float num) { }
 
-    public void destroyLangan() { }
+    public static void destroyLangan() { }
 
     /// <summary>Keeps the lane's attackers stacked from left to right, with a bar on the first only.</summary>
     public IEnumerator<Wait> UpdateRankAttack()

@@ -16,7 +16,7 @@ public sealed partial class Board
             return;
         }
         // None when the ball's colour has no cube: the ball then plays nothing and the change stops before it destroys or locks anything.
-        var cubes = new MatchFinder(Cells).FindBallItemColorMatch(combineCell);
+        var cubes = MatchFinder.FindBallItemColorMatch(combineCell);
         var changeType = sillType == SkillCardType.Bomb_Ball ? ItemSkillType.Bomb : ItemSkillType.None;
         var count = cubes?.Count ?? 0;
         OfferCard(sillType, new() { effectNum = count, ballEffectColor = count > 0 ? source.GetItemColor() : ItemColor.None });

@@ -21,7 +21,7 @@ public sealed partial class Board
     }
 
     /// <summary>Sends the other items flying into the one in <paramref name="cell"/>.</summary>
-    public void SkillItemsGather(Cell cell, List<Cell>? cellCombinSkills)
+    public static void SkillItemsGather(Cell cell, List<Cell>? cellCombinSkills)
     {
         foreach (var other in cellCombinSkills ?? [])
         {
@@ -30,6 +30,9 @@ public sealed partial class Board
         }
     }
 
-    private static void OfferCard(SkillCardType type, BallCombineInfo? info) =>
-        UIMgr.getInst().GamePanel.OrNull()?.skillCardPanel.CreatSkillCareItem(type, info);
+    private static void OfferCard(SkillCardType type, BallCombineInfo? info)
+    {
+        if (UIMgr.getInst().GamePanel.OrNull() is not null)
+            SkillCardPanel.CreatSkillCareItem(type, info);
+    }
 }

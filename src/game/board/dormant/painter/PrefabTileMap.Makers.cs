@@ -44,7 +44,7 @@ public sealed partial class PrefabTileMap
         if (brushes == ObjectBrushes.Ground && index is 5 or 16 or 26 && made.Find<LevelItemBehaviour>() is { } entry)
         {
             entry.itemColorArray = [.. itemColorArray];
-            entry.updateColor();
+            LevelItemBehaviour.updateColor();
         }
         return made;
     }

@@ -23,7 +23,7 @@ public sealed class LevelItemBehaviour : Component
     public LevelEditorData.ItemRoad ItemRoad => itemRoad;
     public ItemType Type { get => type; set => type = value; }
 
-    public void updateColor() { }
+    public static void updateColor() { }
 
     /// <summary>Puts up a wall on the right, unless something stands there.</summary>
     public void CheckWall()

@@ -7,7 +7,7 @@ public sealed class LevelItemsDatabase
     public Dictionary<LevelEditorData.ItemPiece, Template> itemsPieceDic = [];
     public Dictionary<LevelEditorData.ItemRoad, Template> itemsRoadDic = [];
 
-    public void Init() { }
+    public static void Init() { }
 
     public void InitItemPanel() => Fill(itemsPanelDic, "Prefabs/Panel", "Panel_", entry => entry.itemPanel);
 

@@ -47,12 +47,12 @@ public sealed class BuyPopus : UIBase
     public void getPropFromPropItemExcelProps()
     {
         GameMgr.getInst().AddProp(curProp!.id, PackSize);
-        if (curItem.IsAlive())
-            UIMgr.getInst().StartPopups?.RefreshBuyPopus(curItem);
+        if (curItem.IsAlive() && UIMgr.getInst().StartPopups is not null)
+            StartPopups.RefreshBuyPopus(curItem);
     }
 
     /// <summary>A purchase of props has no analytics event.</summary>
-    public void sendBuyMessage() { }
+    public static void sendBuyMessage() { }
 
     protected override void OnCreate()
     {

@@ -10,7 +10,7 @@ public abstract partial class UIBase
     public static string ColorToHex(Color color) => $"{Byte(color.R):X2}{Byte(color.G):X2}{Byte(color.B):X2}{Byte(color.A):X2}";
 
     /// <summary>From "#RRGGBB", "#RRGGBBAA" or a colour's name. Anything else gives a clear black.</summary>
-    public Color HexToColor(string hex)
+    public static Color HexToColor(string hex)
     {
         if (Color.TryParse(hex, out var color))
             return color;
@@ -21,11 +21,11 @@ public abstract partial class UIBase
     public void closeAtion(SceneObject tr, Vector2 toPos, Ease ease) =>
         Tween.Sequence(tr).Then(tr.ScaleTo(0, ationDutation).Eased(ease)).With(tr.MoveTo(toPos.WithZ(), ationDutation)).Unscaled();
 
-    public void DailogAnimOpen(SceneObject target, Action? callBack) => FadeDialog(target, opening: true, 0.3f, callBack);
+    public static void DailogAnimOpen(SceneObject target, Action? callBack) => FadeDialog(target, opening: true, 0.3f, callBack);
 
-    public void DialogAnimClose(SceneObject target, Action? callBack) => FadeDialog(target, opening: false, 0.15f, callBack);
+    public static void DialogAnimClose(SceneObject target, Action? callBack) => FadeDialog(target, opening: false, 0.15f, callBack);
 
-    public SceneObject InstantiateObject(Template go, SceneObject parentTr)
+    public static SceneObject InstantiateObject(Template go, SceneObject parentTr)
     {
         var copy = go.Create(parentTr);
         (copy.LocalScale, copy.LocalPosition) = (Vector3.One, Vector3.Zero);
@@ -42,7 +42,7 @@ public abstract partial class UIBase
 
     private static int Byte(float component) => (int)MathF.Round(component * 255, MidpointRounding.ToEven);
 
-    private void FadeDialog(SceneObject target, bool opening, float seconds, Action? done)
+    private static void FadeDialog(SceneObject target, bool opening, float seconds, Action? done)
     {
         GetOrAddComponet<CanvasGroup>(target).Alpha = opening ? 0 : 1;
         target.LocalScale = new(opening ? DialogZoom : 1);

@@ -17,5 +17,5 @@ public sealed partial class NoviceGuideMgr
         openCloseGuideMode(hightLights, dialogPosType, overCallBack);
 
     /// <summary>Makes a list of the text, and shows nothing.</summary>
-    public List<string> openDialogMsg(string str, int posType, Action? overCallBack) => [str];
+    public static List<string> openDialogMsg(string str, int posType, Action? overCallBack) => [str];
 }

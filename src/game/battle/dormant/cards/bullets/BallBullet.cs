@@ -71,7 +71,7 @@ public sealed class BallBullet : SpecialBulletBase
 
     private void DropRockets(Vector3 point)
     {
-        var kind = GameMgr.getInst().level!.board.GetItemTypeRocket();
+        var kind = Board.GetItemTypeRocket();
         if (kind is ItemSkillType.RocketRow or ItemSkillType.RocketColum)
             Volley(SkillCardType.Rocket).RocketPair(point, sideways: kind == ItemSkillType.RocketRow);
     }
