@@ -87,6 +87,19 @@ public sealed class LifecycleTests : Stage
         Assert.Contains("kept frame, new start, kept late, new late", Take());
         Host.Dispose();
         Assert.Equal("kept quit, new quit, new disable, new destroy, kept disable, kept destroy", Take());
+        Assert.Throws<ObjectDisposedException>(() => Host.Step());
+    }
+
+    [Fact]
+    public void A_host_that_a_newer_one_replaced_runs_none_of_its_frames()
+    {
+        using var next = new HeadlessHost(new() { DataFolder = DataFolder });
+        Probed("new").Create();
+        Take();
+        Assert.Throws<ObjectDisposedException>(() => Host.Step());
+        Assert.Empty(Heard);
+        next.Step();
+        Assert.Contains("new frame", Take());
     }
 
     private IEnumerator<Wait> After(Wait wait, string note)

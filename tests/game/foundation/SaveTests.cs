@@ -56,6 +56,7 @@ public sealed class SaveTests
         using var second = first.Restart();
         using var third = second.Restart().Loaded();
         Assert.Equal(50, Manager.gold);
+        Assert.Throws<ObjectDisposedException>(() => second.CanTap);
     }
 
     [Fact]
