@@ -3,15 +3,38 @@ namespace Engine.Tests;
 public sealed class PointerTests : Stage
 {
     [Fact]
-    public void Clicks_that_arrive_within_one_frame_all_count()
+    public void A_frame_takes_every_click_and_key_that_came_before_it_and_keeps_none_for_the_next()
     {
         Button("ok").Create(Ui);
-        foreach (var kind in new[] { InputKind.PointerDown, InputKind.PointerUp, InputKind.PointerDown, InputKind.PointerUp })
-            Input.Post(new(kind, FromCentre(0, 0)));
-        Host.Step(4);
-        Assert.Equal("ok, ok", Take());
+        for (var click = 0; click < 100; click++)
+        {
+            Input.Post(new(InputKind.PointerDown, FromCentre(0, 0)));
+            Input.Post(new(InputKind.PointerUp, FromCentre(0, 0)));
+        }
+        Input.Post(new(InputKind.Key, Key: Key.K));
+        Input.Post(new(InputKind.Key, Key: Key.K));
+        Host.Step();
+        Assert.Equal((100, 200, 2), (Heard.Count, Input.Changes.Count, Input.KeyPresses(Key.K)));
+        Heard.Clear();
+        Host.Step();
+        Assert.Equal((0, 0, false), (Heard.Count, Input.Changes.Count, Input.KeyPressed(Key.K)));
         Host.Drag(FromCentre(0, 0), FromCentre(300, 0));
         Assert.Empty(Heard);
+    }
+
+    [Fact]
+    public void A_gesture_that_begins_on_a_widget_is_the_ui_s_to_its_end_and_the_field_gets_the_others()
+    {
+        Fill("backdrop", Color.Clear).Sized(400, 400).Blocking().Create(Ui);
+        var (onUi, offUi) = (FromCentre(0, 0), FromCentre(400, 0));
+        foreach (var (kind, point) in new[] { (InputKind.PointerDown, onUi), (InputKind.PointerUp, offUi), (InputKind.PointerDown, offUi) })
+            Input.Post(new(kind, point));
+        Input.Post(new(InputKind.PointerMove, onUi));
+        Host.Step();
+        Assert.Equal([(true, true), (false, true), (true, false)], Input.Changes.Select(change => (change.IsDown, change.OnUi)));
+        Assert.Equal((true, onUi), (Input.HeldOnField, Input.Pointer));
+        Host.Release(onUi);
+        Assert.Equal((false, false), (Input.Changes.Single().OnUi, Input.HeldOnField));
     }
 
     [Fact]

@@ -20,19 +20,16 @@ public static class PointerRouter
     }
 
     /// <summary>The object whose handlers a press at this screen point would reach.</summary>
-    public static SceneObject? HandlerAt(Vector2 point)
-    {
-        var target = WidgetAt(point)?.Object;
-        while (target is not null && !target.components.Exists(static c => c is IPointerHandler && c.IsRunning))
-            target = target.Parent;
-        return target;
-    }
+    public static SceneObject? HandlerAt(Vector2 point) => HandlerOf(WidgetAt(point));
 
-    internal static void Press(Vector2 point)
+    /// <summary>Answers whether the press landed on the UI, which then has the whole gesture.</summary>
+    internal static bool Press(Vector2 point)
     {
         InputWidget.Focused = null;
-        (pressed, hasLeft) = (HandlerAt(point), false);
+        var widget = WidgetAt(point);
+        (pressed, hasLeft) = (HandlerOf(widget), false);
         Tell(static (h, e) => h.OnPointerDown(e), new(point));
+        return widget is not null;
     }
 
     internal static void Drag(Vector2 point, Vector2 moved)
@@ -50,6 +47,16 @@ public static class PointerRouter
         if (pressed is not null && HandlerAt(point) == pressed)
             Tell(static (h, e) => h.OnPointerClick(e), new(point));
         pressed = null;
+    }
+
+    internal static void Reset() => (pressed, hasLeft) = (null, false);
+
+    private static SceneObject? HandlerOf(Widget? widget)
+    {
+        var target = widget?.Object;
+        while (target is not null && !target.components.Exists(static c => c is IPointerHandler && c.IsRunning))
+            target = target.Parent;
+        return target;
     }
 
     private static void Tell(Action<IPointerHandler, PointerEvent> call, PointerEvent pointer)

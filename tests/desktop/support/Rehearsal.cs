@@ -36,10 +36,13 @@ internal sealed class Rehearsal
 
         protected override void OnFrame()
         {
-            if (Input.Pressed)
-                pressedAt = Input.Pointer;
-            else if (Input.Released)
-                Seen.Add(new(pressedAt, Input.Pointer));
+            foreach (var change in Input.Changes)
+            {
+                if (change.IsDown)
+                    pressedAt = change.Point;
+                else
+                    Seen.Add(new(pressedAt, change.Point));
+            }
         }
     }
 }

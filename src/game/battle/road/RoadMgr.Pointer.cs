@@ -12,14 +12,20 @@ public sealed partial class RoadMgr
     /// <summary>The attacker last tapped, which the cannons prefer.</summary>
     public AttackerBase? CurSelectAttackerBase => curSelectAttackerBase.OrNull();
 
+    /// <summary>Only gestures that begin on the field: a press on the UI, a popup's backdrop included, is not for the battle.</summary>
     protected override void OnFrame()
     {
-        if (Input.Pressed)
-            Press();
-        if (Input.Held && cacheTouchTr is not null)
+        foreach (var change in Input.Changes)
+        {
+            if (change.OnUi)
+                continue;
+            if (change.IsDown)
+                Press(change.Point);
+            else
+                Release(change.Point);
+        }
+        if (Input.HeldOnField && cacheTouchTr is not null)
             cacheTouchTr.Position = camera3D.ToWorld(Input.Pointer, cacheTouchTr.Position.Z);
-        if (Input.Released)
-            Release();
     }
 
     private static void Report(string analyticsEvent) => GameMgr.getInst().sendMessage(analyticsEvent, GameMgr.getInst().curLevel);
@@ -30,13 +36,13 @@ public sealed partial class RoadMgr
         cannon.Position = slot.Position;
     }
 
-    private T? UnderPointer<T>() where T : Component =>
-        Physics.Raycast(camera3D, Input.Pointer).Select(hit => hit.Object.Find<T>()).FirstOrDefault(found => found is not null);
+    private T? Under<T>(Vector2 point) where T : Component =>
+        Physics.Raycast(camera3D, point).Select(hit => hit.Object.Find<T>()).FirstOrDefault(found => found is not null);
 
-    private void Press()
+    private void Press(Vector2 point)
     {
         isDown = true;
-        if (cacheTouchTr is null && UnderPointer<CannonBase>() is { } cannon)
+        if (cacheTouchTr is null && Under<CannonBase>(point) is { } cannon)
         {
             (cacheTouchTr, cacheOrginPos) = (cannon.Object, cannon.Object.Position);
             cannon.isLockState = true;
@@ -45,7 +51,7 @@ public sealed partial class RoadMgr
             cannon.Object.Get<DrawGroup>().Order = DrawOrder.Pointer;
             Report(DataPointMgr.Playing_Level_Num_Mobileturret_Cilck);
         }
-        if (UnderPointer<AttackerBase>() is { } attacker)
+        if (Under<AttackerBase>(point) is { } attacker)
         {
             CurSelectAttackerBase?.setSelectActive(false);
             curSelectAttackerBase = attacker;
@@ -53,7 +59,7 @@ public sealed partial class RoadMgr
         }
     }
 
-    private void Release()
+    private void Release(Vector2 point)
     {
         isDown = false;
         if (cacheTouchTr?.Get<CannonBase>() is not { } cannon)
@@ -64,7 +70,7 @@ public sealed partial class RoadMgr
         cannon.hideRangeTip();
         cannon.RotateTr.LocalScale = Vector3.One;
         cannon.Object.Get<DrawGroup>().Order = DrawOrder.Cannons;
-        if (UnderPointer<TowerPosItem>() is { } slot)
+        if (Under<TowerPosItem>(point) is { } slot)
             Drop(cannon.Object, slot.Object);
     }
 

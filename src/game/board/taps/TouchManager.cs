@@ -13,8 +13,11 @@ public class TouchManager : Component
     /// <summary>A tap fires as the finger goes down; moving or lifting it does nothing.</summary>
     public void GetTouchMobile()
     {
-        if (PressedOnBoard())
-            ExecuteTouch(Input.Pointer);
+        foreach (var change in Input.Changes)
+        {
+            if (change.IsDown && PressedOnBoard(change))
+                ExecuteTouch(change.Point);
+        }
     }
 
     /// <summary>The variant that fires as the button comes up.</summary>
@@ -22,14 +25,20 @@ public class TouchManager : Component
     {
         if (!Level.IsInPlay)
             return;
-        isDown |= PressedOnBoard();
-        if (!Input.Released || !isDown)
-            return;
-        isDown = false;
-        ExecuteTouch(Input.Pointer);
+        foreach (var change in Input.Changes)
+        {
+            if (change.IsDown)
+                isDown = PressedOnBoard(change);
+            else if (isDown)
+            {
+                isDown = false;
+                ExecuteTouch(change.Point);
+            }
+        }
     }
 
-    public virtual bool IsClickUI() => PointerRouter.WidgetAt(Input.Pointer) is not null;
+    /// <summary>Whether the press landed on the UI, which then has the whole gesture; the engine decides it once for all readers.</summary>
+    public virtual bool IsClickUI(PointerChange press) => press.OnUi;
 
     /// <summary>The tutorial's tap. It obeys the locks, but works while time stands still and through its own mask.</summary>
     public void TouchEvent(Vector2 pos) => ExecuteTouch(pos);
@@ -49,5 +58,5 @@ public class TouchManager : Component
 
     protected override void OnFrame() => GetTouchMobile();
 
-    private bool PressedOnBoard() => Input.Pressed && Clock.Scale > 0 && !IsClickUI();
+    private bool PressedOnBoard(PointerChange press) => Clock.Scale > 0 && !IsClickUI(press);
 }

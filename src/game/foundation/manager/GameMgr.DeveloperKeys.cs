@@ -7,21 +7,22 @@ public sealed partial class GameMgr
     /// <summary>The time scale that K and L have set.</summary>
     private float timer = 1;
 
+    /// <summary>Each press counts, also several of one key in one frame.</summary>
     protected override void OnFrame()
     {
         if (Input.KeyPressed(Key.J) && isStart)
             Win(0);
-        if (Input.KeyPressed(Key.K))
-            StepTimeScale(-TimeScaleStep);
-        if (Input.KeyPressed(Key.L))
+        if (Input.KeyPresses(Key.K) is > 0 and var slower)
+            StepTimeScale(-TimeScaleStep * slower);
+        if (Input.KeyPresses(Key.L) is > 0 and var faster)
         {
-            StepTimeScale(TimeScaleStep);
+            StepTimeScale(TimeScaleStep * faster);
             Log.Debug(FormattableString.Invariant($">>>>>>>>>>>>>{Clock.Time}"));
         }
-        if (Input.KeyPressed(Key.O))
-            AddEngry(1);
-        if (Input.KeyPressed(Key.B) && isStart)
-            ReduceLifeNum(1);
+        if (Input.KeyPresses(Key.O) is > 0 and var energy)
+            AddEngry(energy);
+        if (Input.KeyPresses(Key.B) is > 0 and var lives && isStart)
+            ReduceLifeNum(lives);
     }
 
     private void StepTimeScale(float step) => Clock.Scale = timer = MathF.Max(0, MathF.Round(timer + step, 1));

@@ -75,6 +75,7 @@ public sealed partial class NoviceGuideMgr
             return;
         }
         noviceGuidePanel.setTargetHightLight(from, to);
+        noviceGuidePanel.setMaskEventPenetrate(from);
         noviceGuidePanel.OpenFinger_3D_Move(from.Position, to.Position);
         levelGuide_5_CB = () => GoOn(0);
     }

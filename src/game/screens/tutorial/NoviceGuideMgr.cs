@@ -58,8 +58,10 @@ public sealed partial class NoviceGuideMgr : SingletonOfMono<NoviceGuideMgr>
         // A level that is won, lost or left takes its guide along, or the mask would cover what comes next.
         if (RunningGuide > OnMenu && !GameMgr.getInst().isStart)
             Dismiss();
-        if (Input.Pressed)
+        foreach (var change in Input.Changes)
         {
+            if (!change.IsDown)
+                continue;
             onClickAction?.Invoke();
             noviceGuidePanel.nextDialogClick(false);
         }

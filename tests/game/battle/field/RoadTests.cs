@@ -57,6 +57,31 @@ public class RoadTests
         }
     }
 
+    [Theory]
+    [InlineData("PauseButton")]
+    [InlineData("settings")]
+    public void A_press_on_a_popup_or_its_backdrop_never_reaches_the_field(string opener)
+    {
+        using var game = TestGame.InLevel(board: "R R", field: Field);
+        if (opener == "settings")
+            UIMgr.getInst().OpenSettingPopups();
+        else
+            game.Click(opener);
+        game.Run(0.5f);
+        var (red, attacker) = (game.Cannon(CannonType.Red), game.Dummy(game.Cannon(CannonType.Yellow), 0.7f, 0));
+        Assert.All([red.Object, attacker.Object, game.Board.Cells[0, 0].Object], under => Assert.NotNull(PointerRouter.WidgetAt(Screen.PointOf(under))));
+
+        game.Press(Screen.PointOf(red.Object));
+        Assert.False(red.isLockState);
+        game.MoveTo(Screen.PointOf(FreeSlot));
+        game.Release(Screen.PointOf(FreeSlot));
+        game.Click(attacker.Object);
+        game.Tap(0, 0);
+
+        Assert.Equal((RedSlot, (AttackerBase?)null), (red.Object.Parent, RoadMgr.Instance.CurSelectAttackerBase));
+        game.ShouldShow("R R");
+    }
+
     [Fact]
     public void A_held_cannon_shows_its_true_range_and_holds_its_fire()
     {

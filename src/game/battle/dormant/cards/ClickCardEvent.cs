@@ -1,7 +1,10 @@
 namespace Game.Battle;
 
-/// <summary>The click area over the field, which plays an armed card where the player clicks.</summary>
-public sealed class ClickCardEvent : Component, IPointerHandler
+/// <summary>
+/// The click area over the field, which plays an armed card where the player clicks. Without one it is no interface, and
+/// the pointer goes through to the field.
+/// </summary>
+public sealed class ClickCardEvent : Component, IPointerHandler, IPointerFilter
 {
     public SceneObject? currentPlaceObj;
     public BallCombineInfo? curInfo;
@@ -13,6 +16,8 @@ public sealed class ClickCardEvent : Component, IPointerHandler
         currentPlaceObj.OrNull()?.SetActive(false);
         (currentPlaceObj, curInfo) = (card, info);
     }
+
+    bool IPointerFilter.Blocks(Vector2 screenPoint) => currentPlaceObj.IsAlive();
 
     public void OnPointerClick(PointerEvent pointer)
     {

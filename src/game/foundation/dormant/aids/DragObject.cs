@@ -15,24 +15,28 @@ public sealed class DragObject : Component
 
     public bool isDrag => currentTransform.IsAlive();
 
-    private Vector3 UnderPointer => Camera.Main.PointAhead(Input.Pointer, screenPos.Z);
-
+    /// <summary>A press on the UI picks up nothing behind it.</summary>
     protected override void OnFrame()
     {
-        if (Input.Pressed)
-            PickUp(Camera.Main);
-        if (!Input.Held)
+        foreach (var change in Input.Changes)
+        {
+            if (change.IsFieldPress)
+                PickUp(Camera.Main, change.Point);
+        }
+        if (!Input.HeldOnField)
             currentTransform = null;
         else if (currentTransform.IsAlive())
-            currentTransform.Position = (UnderPointer + offset) with { Y = currentTransform.Position.Y };
+            currentTransform.Position = (Under(Input.Pointer) + offset) with { Y = currentTransform.Position.Y };
     }
 
-    private void PickUp(Camera camera)
+    private Vector3 Under(Vector2 point) => Camera.Main.PointAhead(point, screenPos.Z);
+
+    private void PickUp(Camera camera, Vector2 point)
     {
-        currentTransform = Physics.Cast(camera.PointAhead(Input.Pointer, 0), camera.Object.Forward, Reach, _dragLayerMask)?.Object;
+        currentTransform = Physics.Cast(camera.PointAhead(point, 0), camera.Object.Forward, Reach, _dragLayerMask)?.Object;
         if (currentTransform?.Position is not { } position)
             return;
         screenPos = camera.ToScreen(position).WithZ(camera.DistanceTo(position));
-        offset = position - UnderPointer;
+        offset = position - Under(point);
     }
 }

@@ -28,7 +28,7 @@ public sealed class ExitGameUtil : Component
 
     protected override void OnFrame()
     {
-        if (Input.KeyPressed(Key.Escape))
+        for (var press = Input.KeyPresses(Key.Escape); press > 0; press--)
         {
             if (fading)
                 App.Quit();
