@@ -16,6 +16,9 @@ internal sealed partial class RealGame
         display.Do($"{MoveTo(gesture.From)} {action}");
     }
 
+    /// <summary>Clicks there as quickly as the display takes them.</summary>
+    public void Storm(Gesture at, int clicks) => display.Do($"{MoveTo(at.From)} click --repeat {clicks} --delay 0 1");
+
     public void Resize(int width, int height)
     {
         display.Do($"windowmove {window} 0 0 windowsize --sync {window} {width} {height}");
