@@ -38,7 +38,13 @@ public static class Input
     public static bool KeyPressed(Key key) => Keys.Contains(key);
 
     /// <summary>How often the key was pressed in this frame.</summary>
-    public static int KeyPresses(Key key) => Keys.Count(pressed => pressed == key);
+    public static int KeyPresses(Key key)
+    {
+        var presses = 0;
+        foreach (var pressed in Keys)
+            presses += pressed == key ? 1 : 0;
+        return presses;
+    }
 
     /// <summary>For hosts. The next frame takes every event posted before it, however many there are.</summary>
     public static void Post(InputEvent input) => Waiting.Enqueue(input);
