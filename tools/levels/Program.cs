@@ -8,8 +8,13 @@ const int Seeds = 10;
 if (args is ["--row", var number])
 {
     var level = int.Parse(number, CultureInfo.InvariantCulture);
-    Func<TestGame, Player>[] players = [game => new SkilledPlayer(game), game => new CarelessPlayer(game), game => new Player(game)];
-    Console.WriteLine($"| {level} | {string.Join(" | ", players.Select(player => Measure(player, level)))} |");
+    var skilled = Measure(game => new SkilledPlayer(game), level);
+    var greedy = Measure(game => new GreedyPlayer(game), level);
+    var careless = Measure(game => new CarelessPlayer(game), level);
+    var idle = Measure(game => new Player(game), level);
+    var waiting = 100 * skilled.Average(o => o.Waiting);
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"| {level} | {Summary(skilled)} | {waiting:0} | {Summary(greedy)} | {Summary(careless)} | {idle.Count(o => o.IsWon)} |"));
     return 0;
 }
 
@@ -21,8 +26,9 @@ if (!args.All(arg => int.TryParse(arg, out _)))
 
 var shipped = Directory.GetFiles(Path.Join(AppContext.BaseDirectory, "content/Data/LevelData")).Length;
 var levels = args.Length > 0 ? args : [.. Enumerable.Range(1, shipped).Select(level => $"{level}")];
-Console.WriteLine("| level | skilled wins | lives | seconds | careless wins | lives | seconds | idle wins | lives | seconds |");
-Console.WriteLine(string.Concat(Enumerable.Repeat("|--:", 10)) + "|");
+Console.WriteLine("| level | skilled wins | lives | seconds | waiting % | greedy wins | lives | seconds | careless wins | lives | seconds "
+    + "| idle wins |");
+Console.WriteLine(string.Concat(Enumerable.Repeat("|--:", 12)) + "|");
 var failed = false;
 foreach (var (row, exitCode) in levels.AsParallel().AsOrdered().Select(RowOf))
 {
@@ -31,12 +37,11 @@ foreach (var (row, exitCode) in levels.AsParallel().AsOrdered().Select(RowOf))
 }
 return failed ? 1 : 0;
 
-static string Measure(Func<TestGame, Player> player, int level)
-{
-    var outcomes = Enumerable.Range(1, Seeds).Select(seed => Player.Play(player, level, seed)).ToList();
-    return string.Create(CultureInfo.InvariantCulture,
-        $"{outcomes.Count(o => o.IsWon)} | {outcomes.Average(o => o.Lives):0.0} | {outcomes.Average(o => o.Seconds):0}");
-}
+static List<Outcome> Measure(Func<TestGame, Player> player, int level) =>
+    [.. Enumerable.Range(1, Seeds).Select(seed => Player.Play(player, level, seed))];
+
+static string Summary(List<Outcome> outcomes) => string.Create(CultureInfo.InvariantCulture,
+    $"{outcomes.Count(o => o.IsWon)} | {outcomes.Average(o => o.Lives):0.0} | {outcomes.Average(o => o.Seconds):0}");
 
 // A process holds one game at a time, so each level gets a process of its own.
 static (string Row, int ExitCode) RowOf(string level)

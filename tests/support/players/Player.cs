@@ -17,17 +17,43 @@ public class Player(TestGame game)
     /// <summary>Plays the running level until it is won or lost. Throws if it never ends.</summary>
     public Outcome PlayOut()
     {
-        var (state, start) = (GameMgr.getInst(), Clock.UnscaledTime);
+        var (state, start, waiting) = (GameMgr.getInst(), Clock.UnscaledTime, 0);
         while (state.isStart && !state.isFail)
         {
             if (Clock.UnscaledTime - start > LongestLevel)
                 throw new TimeoutException($"Level {state.curLevel} does not end.");
+            waiting += Groups().Any() ? 0 : 1;
             if (state.IsCanControl)
                 Act();
             game.Run(1);
         }
-        return new(!state.isFail, state.curLifeNum, Clock.UnscaledTime - start);
+        var seconds = Clock.UnscaledTime - start;
+        return new(!state.isFail, state.curLifeNum, seconds, waiting / seconds);
     }
 
     protected virtual void Act() { }
+
+    /// <summary>Taps the cell, if the board takes a tap now.</summary>
+    protected bool Tap(Cell? cell)
+    {
+        if (cell is null || !Game.CanTap)
+            return false;
+        Game.Tap(cell.X, cell.Y);
+        return true;
+    }
+
+    /// <summary>The groups of two or more cubes that a tap would clear, as their cubes.</summary>
+    protected IEnumerable<List<Cell>> Groups()
+    {
+        var finder = new MatchFinder(Game.Board.Cells);
+        HashSet<Cell> seen = [];
+        foreach (var cell in Game.Board.CellsByRow)
+        {
+            if (!cell.Holds(ItemType.NormalColorCube) || seen.Contains(cell) || finder.FindNormalColorItemMatch(cell) is not { } found)
+                continue;
+            List<Cell> group = [.. found.Where(member => member.Holds(ItemType.NormalColorCube))];
+            seen.UnionWith(group);
+            yield return group;
+        }
+    }
 }

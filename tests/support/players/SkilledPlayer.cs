@@ -1,6 +1,9 @@
 namespace Game.Testing;
 
-/// <summary>Takes the largest group, uses skills when there is something to shoot, and puts cannons where they see most road.</summary>
+/// <summary>
+/// Takes the largest group, uses skills when there is something to shoot, puts cannons where they see most road, and calls the
+/// next wave when the board has nothing left to tap.
+/// </summary>
 public sealed class SkilledPlayer(TestGame game) : Player(game)
 {
     private const int WorthwhileGain = 2;
@@ -9,7 +12,24 @@ public sealed class SkilledPlayer(TestGame game) : Player(game)
 
     private static IEnumerable<CannonBase> Cannons => RoadMgr.Instance.cannonDic.Values;
 
-    protected override void Act() => _ = ReleaseBar() || UseSkill() || TakeGroup(atLeast: 5) || MoveCannon() || TakeGroup(atLeast: 2);
+    protected override void Act() =>
+        _ = ReleaseBar() || UseSkill() || TakeGroup(atLeast: 5) || MoveCannon() || TakeGroup(atLeast: 2) || CallNextWave();
+
+    /// <summary>
+    /// With nothing left to tap, and the wave all out but not yet beaten, the next wave's refill is worth more than the wait; but
+    /// not when a boss wave comes next. A call once the wave is beaten would skip the wave after it as well.
+    /// </summary>
+    private bool CallNextWave()
+    {
+        var (lanes, state) = (Game.Lanes, GameMgr.getInst());
+        var waves = state.CurLevelEditorData!.waveList;
+        var isWaiting = lanes.curWaveAttackerSpawnerNum == 0 && state.CurKillMonster < lanes.curNeedMonsterCount;
+        if (!isWaiting || state.curWaveNum >= waves.Count || waves[state.curWaveNum].waveType == LevelEditorData.WaveType.Boss
+            || Groups().Any() || Scene.Find("tempCanvas/btn_Next") is not { } button)
+            return false;
+        Game.Click(button);
+        return true;
+    }
 
     private bool ReleaseBar()
     {
@@ -38,28 +58,6 @@ public sealed class SkilledPlayer(TestGame game) : Player(game)
             return false;
         Game.Drag(Screen.PointOf(from), Screen.PointOf(to));
         return true;
-    }
-
-    private bool Tap(Cell? cell)
-    {
-        if (cell is null || !Game.CanTap)
-            return false;
-        Game.Tap(cell.X, cell.Y);
-        return true;
-    }
-
-    private IEnumerable<List<Cell>> Groups()
-    {
-        var finder = new MatchFinder(Game.Board.Cells);
-        HashSet<Cell> seen = [];
-        foreach (var cell in Game.Board.CellsByRow)
-        {
-            if (!cell.Holds(ItemType.NormalColorCube) || seen.Contains(cell) || finder.FindNormalColorItemMatch(cell) is not { } found)
-                continue;
-            List<Cell> group = [.. found.Where(member => member.Holds(ItemType.NormalColorCube))];
-            seen.UnionWith(group);
-            yield return group;
-        }
     }
 
     /// <summary>Its size, and a little more for each obstacle that it would hit.</summary>
