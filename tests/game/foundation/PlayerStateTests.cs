@@ -36,6 +36,29 @@ public sealed class PlayerStateTests
         Assert.Null(Manager.engryCdTimer);
     }
 
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0f, false)]
+    [InlineData(2f, false)]
+    public void A_unit_comes_back_one_interval_of_the_clock_later_whatever_the_speed_and_the_scene_changes(float scale, bool changesScenes)
+    {
+        using var game = TestGame.Start().OnMenu();
+        Manager.engryCDTime = 1;
+        game.Run(1.1f);
+        Manager.ReduceEngry(1);
+        Clock.Scale = scale;
+
+        for (var quarter = 1; quarter <= 55 * 4; quarter++)
+        {
+            game.Step(seconds: 0.25f);
+            if (changesScenes && quarter % (15 * 4) == 0)
+                Ui.AsyncLoadScene(Scenes.Menu, null);
+        }
+        Assert.Equal(Manager.engryMaxNum - 1, Manager.engryNum);
+        game.Step(frames: 7 * 4, seconds: 0.25f);
+        Assert.Equal(Manager.engryMaxNum, Manager.engryNum);
+    }
+
     [Fact]
     public void Props_go_to_the_inventory_the_energy_bar_or_the_running_buffs()
     {

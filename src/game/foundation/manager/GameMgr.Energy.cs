@@ -51,19 +51,29 @@ public sealed partial class GameMgr
         return true;
     }
 
-    /// <summary>Regenerates energy for the rest of the run. Its timer goes with each scene, and the interval then starts again.</summary>
+    /// <summary>Regenerates energy for the rest of the run, on the wall clock: the game's speed does not change it.</summary>
     public IEnumerator<Wait> UpdateEngryCd()
     {
         while (true)
         {
             if (engryNum >= engryMaxNum)
                 RestartEnergyInterval();
+            // Frames may have stood still while the clock went on, as in a minimised window.
+            else if (Now >= lastFreeFishTime + EnergyInterval)
+                RegainEnergy();
             else if (!engryCdTimer.IsAlive())
-                engryCdTimer = TimerTool.OpenOnce(CurResidueEngryCdTime, RegainEnergy);
+                ArmEnergyTimer();
             // One faulty listener must not end the regeneration.
             Log.Guard(() => onEngrgyChangeAction?.Invoke(engryNum));
-            yield return Wait.Seconds(1);
+            yield return Wait.UnscaledSeconds(1);
         }
+    }
+
+    /// <summary>For what is left of the running interval, since the timer goes with each scene and the next one must not start it again.</summary>
+    private void ArmEnergyTimer()
+    {
+        CurResidueEngryCdTime = Math.Clamp(lastFreeFishTime + EnergyInterval - Now, 1, EnergyInterval);
+        engryCdTimer = TimerTool.OpenOnce(CurResidueEngryCdTime, RegainEnergy).Unscaled();
     }
 
     private void RegainEnergy()

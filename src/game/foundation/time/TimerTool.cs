@@ -1,6 +1,6 @@
 namespace Game.Foundation;
 
-/// <summary>A countdown in scaled time. It is an object of the current scene, and dies unfired with it.</summary>
+/// <summary>A countdown, in scaled time unless told otherwise. It is an object of the current scene, and dies unfired with it.</summary>
 public sealed class TimerTool : Component
 {
     public const int Endless = -1;
@@ -18,6 +18,9 @@ public sealed class TimerTool : Component
     public int LoopCount { get; private set; }
     public bool IsOpen { get; private set; }
     public bool IsPause { get; private set; }
+
+    /// <summary>Counts real seconds, which neither a pause of the game nor its double speed changes.</summary>
+    public bool IsUnscaled { get; private set; }
     public float TimeRemainder => MaxTime - CurrentTime;
 
     public static TimerTool Open(float time, bool isLoop, int loopCount, Action? func, Action? loopFinishFun = null)
@@ -45,6 +48,12 @@ public sealed class TimerTool : Component
     public void TimerInit(float time, bool isLoop, int loopCount, Action? func, Action? loopFinishFun) =>
         (MaxTime, IsLoop, LoopCount, CallBack, LoopFinishCallBack, IsOpen) = (time, isLoop, loopCount, func, loopFinishFun, true);
 
+    public TimerTool Unscaled()
+    {
+        IsUnscaled = true;
+        return this;
+    }
+
     public void Pause() => IsPause = true;
 
     public void Continue() => IsPause = false;
@@ -65,7 +74,7 @@ public sealed class TimerTool : Component
     {
         if (!IsOpen || IsPause)
             return;
-        CurrentTime += Clock.Delta;
+        CurrentTime += IsUnscaled ? Clock.UnscaledDelta : Clock.Delta;
         if (CurrentTime >= MaxTime)
             EndPeriod();
     }
