@@ -112,6 +112,20 @@ public sealed class PlayerStateTests
     }
 
     [Fact]
+    public void A_new_day_is_saved_at_once_so_that_a_run_killed_before_the_menu_keeps_it()
+    {
+        using var first = TestGame.Start().Loaded();
+        Manager.curTodayAdBuyGoldTime = 3;
+        Activity(ActivityType.ActivityReward).isTodayGet = true;
+
+        using var second = first.Restart(() => first.WallClock.Advance(TimeSpan.FromDays(1))).Loaded();
+
+        var saved = new BinarySaver().DeserializeObject(SaveFile)!;
+        var reward = saved.allActivityInfoLst!.Single(info => info.type == ActivityType.ActivityReward);
+        Assert.Equal((GameMgr.DailyGoldAds, false), (saved.curTodayAdBuyGoldTime, reward.isTodayGet));
+    }
+
+    [Fact]
     public void The_rating_prompt_comes_past_a_level_and_then_only_on_a_streak_on_another_day()
     {
         using var game = TestGame.Start().OnMenu();

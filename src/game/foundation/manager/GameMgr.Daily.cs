@@ -37,6 +37,8 @@ public sealed partial class GameMgr
         ResetAdQuotas();
         isTodayEvaluate = false;
         LoadUpdateSave(true);
+        // The day is marked as seen already, so a run that ends before the next save would lose the day's quotas and reward.
+        ArchiveMgr.getInst().SaveGame();
     }
 
     public void LoadUpdateSave(bool isNewDay)
