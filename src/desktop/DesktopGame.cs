@@ -35,6 +35,7 @@ public static class DesktopGame
         });
         NativeHeap.TrimBetweenScenes();
         GameStart.Run();
+        window.Show();
         Loop(host, window, speaker, quit.Token);
 
         void AskToQuit(PosixSignalContext signal)

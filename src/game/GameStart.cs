@@ -3,10 +3,11 @@ namespace Game;
 /// <summary>What a host calls, once it stands, to start the game.</summary>
 public static class GameStart
 {
-    /// <exception cref="LaunchException">The settings ask for something that does not exist.</exception>
+    /// <exception cref="LaunchException">The settings ask for something that does not exist, or the configuration is damaged.</exception>
     public static void Run()
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        ResourcesMgr.ReadConfiguration();
         Catalogue.Define();
         Scene.Load(Scenes.First);
         if (LaunchOptions.StartScene.Value == Scenes.Editor)

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Desktop.Tests;
 
 /// <summary>What the real program says when it cannot, or need not, start.</summary>
@@ -31,11 +33,38 @@ public sealed class LaunchTests : IDisposable
         AssertRefuses("needs OpenGL", [display.Variable, "SDL_EGL_LIBRARY=missing"]);
     }
 
-    private void AssertRefuses(string reason, string[] variables, params string[] options)
+    [LinuxTheory]
+    [InlineData("cut short", "$.")]
+    [InlineData("malformed", "$.itemPropsData.allLst")]
+    [InlineData("a cell of the wrong type", "$.monsterPropsData.allLst[0].hp")]
+    [InlineData("a text that is null", "$.itemPropsData.allLst[0].nameEng")]
+    public void A_damaged_configuration_gets_one_line_that_names_the_file_and_the_fault(string damage, string fault)
     {
-        using var game = new Child([.. variables, .. RealGame.Command, "--data-dir", data.Path, .. options]);
+        const string asset = ResourcesMgr.gameExcelPath + ".json";
+        var whole = File.ReadAllText(Path.Join(AppContext.BaseDirectory, "content", asset));
+        using var program = new ProgramCopy(asset, damage switch
+        {
+            "cut short" => whole[..(whole.Length / 2)],
+            "malformed" => new Regex(@"\[").Replace(whole, "[,", 1),
+            "a cell of the wrong type" => new Regex(@"""hp"":\d+").Replace(whole, @"""hp"":""many""", 1),
+            _ => new Regex(@"""nameEng"":""[^""]*""").Replace(whole, @"""nameEng"":null", 1),
+        });
+        using var display = new Display();
+        var line = Refusal([display.Variable, .. program.Command]);
+        Assert.Contains($"{program.ContentFile(asset)} is damaged", line);
+        Assert.Contains("Path: " + fault, line);
+        Assert.DoesNotContain(" at ", File.Exists(data["game.log"]) ? File.ReadAllText(data["game.log"]) : "");
+    }
+
+    private void AssertRefuses(string reason, string[] variables, params string[] options) =>
+        Assert.Contains(reason, Refusal([.. variables, .. RealGame.Command], options));
+
+    /// <summary>The one line that the program says as it ends with code 1.</summary>
+    private string Refusal(string[] command, params string[] options)
+    {
+        using var game = new Child([.. command, "--data-dir", data.Path, .. options]);
         var (code, output) = game.AwaitExit();
-        Assert.Contains(reason, Assert.Single(output.TrimEnd().Split('\n')));
         Assert.Equal(1, code);
+        return Assert.Single(output.TrimEnd().Split('\n'));
     }
 }

@@ -35,7 +35,8 @@ public sealed unsafe partial class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var height = FirstHeight();
         handle = SDL_CreateWindow(Title, height * Screen.Width / Screen.Height, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         gl = handle is null ? null : SDL_GL_CreateContext(handle);
         skia = (gl is null ? null : CreateSkia())
             ?? throw new LaunchException($"The game needs OpenGL, which did not start. {SDL_GetError()}");
@@ -55,6 +56,9 @@ public sealed unsafe partial class Window : IDisposable
         using var locales = SDL_GetPreferredLocales();
         return locales is { Count: > 0 } ? PtrToStringUTF8(locales[0].language) ?? "en" : "en";
     }
+
+    /// <summary>The window is made hidden, so that a game that cannot start shows nothing.</summary>
+    public void Show() => SDL_ShowWindow(handle);
 
     /// <summary>Has a frame drawn at the window's size in real pixels, and shows it.</summary>
     public void Present(Action<SKCanvas, SKSizeI> draw)

@@ -62,7 +62,8 @@ public static class Assets
     }))
     { IsBackground = true }.Start();
 
-    private static string FileOf(string path) => Path.Join(App.Options.ContentFolder, path);
+    /// <summary>Where the file of a path lies, to name it in a message.</summary>
+    public static string FileOf(string path) => Path.Join(App.Options.ContentFolder, path);
 
     private static T? Load<T>(string path, Func<string, T> read) where T : class =>
         (T?)Loaded.GetOrAdd(FileOf(path), static (file, read) => File.Exists(file) ? read(file) : null, read);

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Game.Foundation;
 
 /// <summary>The one way to the configuration tables, and to templates, sprites and sounds by path.</summary>
@@ -7,7 +9,12 @@ public sealed partial class ResourcesMgr : Component
 
     private static ResourcesMgr instance = null!;
 
+    /// <summary>The configuration asset as the game read it on starting, until this manager takes it.</summary>
+    private static GameExcelCfg? readOnStart;
+
     private readonly Dictionary<string, SoundClip?> audioDic = [];
+
+    static ResourcesMgr() => App.Starting += () => readOnStart = null;
 
     public ResourcesMgr() => instance = this;
 
@@ -17,10 +24,14 @@ public sealed partial class ResourcesMgr : Component
 
     public static void OnDestoryEvent(SceneObject go, float delayTime) => go.Destroy(delayTime);
 
+    /// <summary>Reads the configuration asset as the game starts, so that a damaged one stops it before anything is shown.</summary>
+    /// <exception cref="LaunchException">The asset is missing or damaged.</exception>
+    public static void ReadConfiguration() => readOnStart = ReadAsset();
+
     public void InitAllCfg()
     {
-        var json = Assets.FindText(gameExcelPath + ".json") ?? throw new FileNotFoundException($"There is no asset \"{gameExcelPath}\".");
-        gameExcelCfg = GameExcelCfg.FromJson(json);
+        gameExcelCfg = readOnStart ?? ReadAsset();
+        readOnStart = null;
         gameExcelCfg.InitData();
     }
 
@@ -73,6 +84,20 @@ public sealed partial class ResourcesMgr : Component
     }
 
     protected override void OnDestroy() => Scene.Leaving -= ReleaseParked;
+
+    private static GameExcelCfg ReadAsset()
+    {
+        var path = gameExcelPath + ".json";
+        var text = Assets.FindText(path) ?? throw new LaunchException($"The configuration {Assets.FileOf(path)} is missing.");
+        try
+        {
+            return GameExcelCfg.FromJson(text);
+        }
+        catch (Exception error) when (error is JsonException or InvalidDataException)
+        {
+            throw new LaunchException($"The configuration {Assets.FileOf(path)} is damaged: {error.Message}");
+        }
+    }
 
     private static SceneObject Make(Template template, SceneObject parent, bool worldPositionStays)
     {

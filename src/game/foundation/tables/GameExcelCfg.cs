@@ -11,6 +11,7 @@ public sealed partial class GameExcelCfg
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
+        RespectNullableAnnotations = true,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
