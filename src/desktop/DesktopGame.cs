@@ -18,7 +18,7 @@ public static class DesktopGame
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
 
         var dataFolder = settings[SettingsReader.DataDir.Name];
-        using var log = new LogFile(dataFolder, Enum.Parse<LogLevel>(settings[SettingsReader.LogLevel.Name], ignoreCase: true));
+        using var log = new LogFile(dataFolder, Enum.Parse<LogLevel>(settings[SettingsReader.LogLevel.Name], ignoreCase: true), Terminal.Say);
         using var window = new Window();
         using var speaker = new Speaker(log.Write);
         using var host = new Host(new()
@@ -31,6 +31,7 @@ public static class DesktopGame
             ScreenSize = Window.DisplaySize(),
             IsOnline = () => IsLocal(LaunchOptions.Server.Value) || NetworkInterface.GetIsNetworkAvailable(),
             Log = log.Write,
+            Tell = Terminal.Say,
             PlaySound = speaker.Play,
         });
         NativeHeap.TrimBetweenScenes();

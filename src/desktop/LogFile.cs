@@ -3,11 +3,13 @@ using System.Globalization;
 namespace Desktop;
 
 /// <summary>"game.log" in the data folder. When it is full it becomes "game.log.1", so the two never outgrow twice the limit.</summary>
-public sealed class LogFile(string folder, LogLevel level, long limit = 1 << 20) : IDisposable
+/// <param name="tell">Hears once, when the log cannot be written.</param>
+public sealed class LogFile(string folder, LogLevel level, Action<string> tell, long limit = 1 << 20) : IDisposable
 {
     private readonly string path = Path.Join(folder, "game.log");
     private readonly Lock gate = new();
     private StreamWriter? writer;
+    private bool hasTold;
 
     public void Write(LogEntry entry)
     {
@@ -17,13 +19,15 @@ public sealed class LogFile(string folder, LogLevel level, long limit = 1 << 20)
         {
             try
             {
-                var time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
-                Open().WriteLine($"{time} {entry.Level} {entry.Message}");
+                Open().WriteLine($"{Now()} {entry.Level} {entry.Message}");
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                // A full disk must not end the game, and there is nowhere left to report it.
+                // A full disk must not end the game, and the log is no place to report it.
                 writer = null;
+                if (!hasTold)
+                    tell($"Could not write {path}: {error.Message}");
+                hasTold = true;
             }
         }
     }
@@ -37,13 +41,23 @@ public sealed class LogFile(string folder, LogLevel level, long limit = 1 << 20)
         }
     }
 
+    private static string Now() => DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+
     private StreamWriter Open()
     {
+        string? warning = null;
         if (writer?.BaseStream.Length >= limit)
         {
             Dispose();
+            warning = SafeFile.MakeWay(path + ".1");
             File.Move(path, path + ".1", overwrite: true);
         }
-        return writer ??= new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        if (writer is not null)
+            return writer;
+        warning ??= SafeFile.MakeWay(path);
+        writer = new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        if (warning is not null)
+            writer.WriteLine($"{Now()} {LogLevel.Warning} {warning}");
+        return writer;
     }
 }

@@ -14,6 +14,6 @@ try
 }
 catch (LaunchException error)
 {
-    Console.Error.WriteLine($"Quorvane Tower: {error.Message}");
+    Terminal.Say(error.Message);
     return 1;
 }

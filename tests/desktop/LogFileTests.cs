@@ -9,7 +9,7 @@ public sealed class LogFileTests
         using var data = new TempFolder();
         for (var run = 0; run < 20; run++)
         {
-            using var log = new LogFile(data.Path, LogLevel.Info, limit);
+            using var log = new LogFile(data.Path, LogLevel.Info, Unexpected, limit);
             for (var line = 0; line < 10; line++)
                 log.Write(new(LogLevel.Info, $"run {run} line {line}"));
             log.Write(new(LogLevel.Debug, "chatter"));
@@ -20,11 +20,38 @@ public sealed class LogFileTests
     }
 
     [Fact]
-    public void A_log_that_cannot_be_written_does_not_end_the_game()
+    public void Folders_where_the_log_and_its_older_half_go_are_moved_aside_under_names_that_overwrite_nothing()
     {
         using var data = new TempFolder();
-        Directory.CreateDirectory(data["game.log"]);
-        using var log = new LogFile(data.Path, LogLevel.Info);
-        Assert.Null(Record.Exception(() => log.Write(new(LogLevel.Error, "lost"))));
+        Directory.CreateDirectory(data["game.log/kept"]);
+        Directory.CreateDirectory(data["game.log.1"]);
+        File.WriteAllText(data["game.log.damaged-1"], "older");
+
+        using (var log = new LogFile(data.Path, LogLevel.Info, Unexpected, limit: 300))
+        {
+            for (var line = 0; line < 10; line++)
+                log.Write(new(LogLevel.Info, $"line {line}"));
+        }
+
+        Assert.True(Directory.Exists(data["game.log.damaged-2/kept"]));
+        Assert.True(Directory.Exists(data["game.log.1.damaged-1"]));
+        Assert.Equal("older", File.ReadAllText(data["game.log.damaged-1"]));
+        Assert.Contains("game.log.damaged-2", File.ReadAllText(data["game.log.1"]));
+        Assert.EndsWith("line 9", File.ReadLines(data["game.log"]).Last());
     }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_is_told_once_and_does_not_end_the_game()
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data["not a folder"], "");
+        List<string> told = [];
+        using var log = new LogFile(data["not a folder"], LogLevel.Info, told.Add);
+
+        for (var line = 0; line < 3; line++)
+            Assert.Null(Record.Exception(() => log.Write(new(LogLevel.Error, "lost"))));
+        Assert.Contains("game.log", Assert.Single(told));
+    }
+
+    private static void Unexpected(string line) => Assert.Fail("Told: " + line);
 }

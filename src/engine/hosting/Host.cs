@@ -18,6 +18,7 @@ public sealed class Host : IDisposable
         Input.Reset();
         Device.Reset();
         KeyValueStore.Reset();
+        SafeFile.Reset();
         ClearWorld();
         App.Start(options);
     }

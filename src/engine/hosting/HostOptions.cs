@@ -22,6 +22,9 @@ public sealed record HostOptions
     /// <summary>Called on any thread.</summary>
     public Action<LogEntry> Log { get; init; } = _ => { };
 
+    /// <summary>A line that the player must read at once, outside the game. Called on any thread.</summary>
+    public Action<string> Tell { get; init; } = _ => { };
+
     /// <summary>Given each voice as it begins.</summary>
     public Action<Voice> PlaySound { get; init; } = _ => { };
 }

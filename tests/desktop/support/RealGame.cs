@@ -14,21 +14,28 @@ internal sealed partial class RealGame : IDisposable
     private readonly ConcurrentQueue<string> printed = [];
     private readonly LocalServer server;
 
-    public RealGame() => server = new(new(UseTcp: true), printed.Enqueue);
+    public RealGame()
+    {
+        server = new(new(UseTcp: true), printed.Enqueue);
+        DataFolder = Data.Path;
+    }
 
     public static string[] Command => ["dotnet", Path.Join(AppContext.BaseDirectory, "QuorvaneTower.dll")];
 
     public TempFolder Data { get; } = new();
+
+    /// <summary>Where the game keeps its files: <see cref="Data"/>, or a folder in it.</summary>
+    public string DataFolder { get; set; }
     public Child Process { get; private set; } = null!;
-    public string SaveFile => Data[ArchiveMgr.ArchiveName];
-    public string Log => File.Exists(Data["game.log"]) ? File.ReadAllText(Data["game.log"]) : "";
+    public string SaveFile => Path.Join(DataFolder, ArchiveMgr.ArchiveName);
+    public string Log => File.Exists(Path.Join(DataFolder, "game.log")) ? File.ReadAllText(Path.Join(DataFolder, "game.log")) : "";
 
     /// <summary>Starts it, or starts it again, and returns once it has logged in.</summary>
     public void Start(params string[] variables)
     {
         Process?.Dispose();
         printed.Clear();
-        Process = new([display.Variable, .. variables, .. Command, "--data-dir", Data.Path, "--server", server.BaseAddress]);
+        Process = new([display.Variable, .. variables, .. Command, "--data-dir", DataFolder, "--server", server.BaseAddress]);
         Await(() => printed.Any(line => line.Contains(" log in ", StringComparison.Ordinal)));
         FindWindow();
     }
