@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Desktop.Tests;
@@ -111,11 +112,17 @@ public sealed class WindowTests : IDisposable
         game.Await(() => File.Exists(device) && MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(device)).ContainsAnyExcept((short)0));
     }
 
-    /// <summary>Leaving the first scene saves too; only a later save may count.</summary>
+    /// <summary>A new day and leaving the first scene save too, one soon after the other; only a later save may count.</summary>
     private void DropSave()
     {
         game.Await(() => File.Exists(game.SaveFile));
-        File.Delete(game.SaveFile);
+        for (var quiet = Stopwatch.StartNew(); quiet.Elapsed < TimeSpan.FromSeconds(3); Thread.Sleep(20))
+        {
+            if (!File.Exists(game.SaveFile))
+                continue;
+            File.Delete(game.SaveFile);
+            quiet.Restart();
+        }
     }
 
     /// <summary>Gives the game the save of a player who has seen every guide, and answers where that player finds the settings.</summary>
