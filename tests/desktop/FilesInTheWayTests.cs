@@ -13,7 +13,7 @@ public sealed class FilesInTheWayTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [LinuxFact]
-    public void Folders_where_the_game_writes_its_files_are_moved_aside_and_it_saves_and_logs_as_ever()
+    public void What_stands_where_the_game_writes_its_files_is_moved_aside_and_it_saves_and_logs_as_ever()
     {
         string[] files = [ArchiveMgr.ArchiveName, ArchiveMgr.ArchiveName + ".tmp", "store.json", "device-id", "game.log"];
         foreach (var file in files)
@@ -31,6 +31,7 @@ public sealed class FilesInTheWayTests : IDisposable
         Assert.True(Directory.Exists(game.Data[$"AAAA.damaged-2/{Kept}"]));
         Assert.All(files.Skip(1), file => Assert.True(Directory.Exists(game.Data[$"{file}.damaged-1/{Kept}"]), file));
         Assert.All(files.Skip(2), file => Assert.True(File.Exists(game.Data[file]), file));
+        Assert.True(Directory.Exists(game.Data["keys"]) && File.Exists(game.Data["keys.damaged-1"]));
         Assert.Contains("A folder stood where", game.Log);
     }
 
