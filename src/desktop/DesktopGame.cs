@@ -18,7 +18,8 @@ public static class DesktopGame
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
 
         var dataFolder = settings[SettingsReader.DataDir.Name];
-        using var log = new LogFile(dataFolder, Enum.Parse<LogLevel>(settings[SettingsReader.LogLevel.Name], ignoreCase: true), Terminal.Say);
+        var level = Enum.Parse<LogLevel>(settings[SettingsReader.LogLevel.Name], ignoreCase: true);
+        using var log = new LogFile(dataFolder, level, Terminal.Say);
         using var window = new Window();
         using var speaker = new Speaker(log.Write);
         using var host = new Host(new()

@@ -3,7 +3,7 @@ namespace Game;
 /// <summary>What a host calls, once it stands, to start the game.</summary>
 public static class GameStart
 {
-    /// <exception cref="LaunchException">The settings ask for something that does not exist, or the configuration is damaged.</exception>
+    /// <exception cref="LaunchException">The settings ask for what does not exist, or the configuration is damaged.</exception>
     public static void Run()
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;

@@ -5,8 +5,8 @@ public sealed class FilesInTheWayTests : IDisposable
 {
     private const string Kept = "kept";
 
-    /// <summary>The longest path that the system takes.</summary>
-    private const int LongestPath = 4095;
+    /// <summary>The longest name that the game writes: "store.json.tmp".</summary>
+    private const int LongestName = 14;
 
     private readonly RealGame game = new();
 
@@ -38,12 +38,8 @@ public sealed class FilesInTheWayTests : IDisposable
     [LinuxFact]
     public void A_folder_that_cannot_be_moved_aside_is_told_once_on_the_terminal_and_play_goes_on()
     {
-        // A folder whose path is so long that no other name for the save fits beside it.
-        const string nextFree = "/AAAA.damaged-10";
-        var deep = game.Data.Path;
-        while (deep.Length + nextFree.Length <= LongestPath)
-            deep = Path.Join(deep, new string('d', Math.Min(200, LongestPath - nextFree.Length - deep.Length)));
-        game.DataFolder = deep;
+        // The next free name, "AAAA.damaged-10", is one character too long for the folder.
+        game.DataFolder = game.Data.WithRoomFor(LongestName);
         Directory.CreateDirectory(Path.Join(game.SaveFile, Kept));
         for (var older = 1; older < 10; older++)
             File.WriteAllText($"{game.SaveFile}.damaged-{older}", "");

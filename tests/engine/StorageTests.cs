@@ -14,15 +14,35 @@ public sealed class StorageTests : Stage
     }
 
     [Fact]
-    public void A_damaged_store_is_moved_aside_and_a_failed_write_leaves_the_old_one()
+    public void A_damaged_store_and_a_folder_in_its_way_are_moved_aside()
     {
         var file = Path.Join(DataFolder, "store.json");
         File.WriteAllText(file, "{\"da");
         KeyValueStore.Set("day", 1);
         Assert.Equal("{\"da", File.ReadAllText(file + ".damaged-1"));
-        Directory.CreateDirectory(file + ".tmp");
+        Directory.CreateDirectory(Path.Join(file + ".tmp", "kept"));
         KeyValueStore.Set("day", 2);
-        Assert.Contains("\"1\"", File.ReadAllText(file));
-        Assert.Contains(Host.LogLines, line => line.Level == LogLevel.Error);
+        Assert.True(Directory.Exists(Path.Join(file + ".tmp.damaged-1", "kept")));
+        Assert.Contains("\"2\"", File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_store_and_is_told_once()
+    {
+        // So deep that no other name for a folder where the temporary file goes fits beside it.
+        var deep = DataFolder;
+        while (deep.Length < 4080)
+            deep = Path.Join(deep, new string('d', Math.Min(200, 4080 - deep.Length - 1)));
+        List<string> told = [];
+        using var host = new HeadlessHost(new() { DataFolder = deep, Tell = told.Add });
+        KeyValueStore.Set("day", 1);
+        Directory.CreateDirectory(Path.Join(deep, "store.json.tmp"));
+
+        KeyValueStore.Set("day", 2);
+        KeyValueStore.Set("day", 3);
+
+        Assert.Contains("\"1\"", File.ReadAllText(Path.Join(deep, "store.json")));
+        Assert.Contains("store.json", Assert.Single(told));
+        Assert.Contains(host.LogLines, line => line.Level == LogLevel.Error);
     }
 }

@@ -40,7 +40,7 @@ public sealed class PlayerStateTests
     [InlineData(1f, true)]
     [InlineData(0f, false)]
     [InlineData(2f, false)]
-    public void A_unit_comes_back_one_interval_of_the_clock_later_whatever_the_speed_and_the_scene_changes(float scale, bool changesScenes)
+    public void A_unit_comes_back_one_interval_of_the_clock_later_whatever_the_speed_and_scene_changes(float scale, bool changesScenes)
     {
         using var game = TestGame.Start().OnMenu();
         Manager.engryCDTime = 1;

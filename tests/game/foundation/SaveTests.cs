@@ -105,16 +105,22 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void A_failed_write_is_logged_and_leaves_the_old_record()
+    public void A_failed_write_is_logged_leaves_the_old_record_and_is_told_once()
     {
-        using var game = WithGold(50);
+        // A folder where the temporary file goes, and too little room beside it for another name.
+        using var folder = new TempFolder();
+        List<string> told = [];
+        using var game = TestGame.Start(options => options with { DataFolder = folder.WithRoomFor(14), Tell = told.Add }).Loaded();
+        Manager.gold = 50;
         ArchiveMgr.getInst().SaveGame();
         Directory.CreateDirectory(SaveFile + ".tmp");
 
         Manager.gold = 60;
         ArchiveMgr.getInst().SaveGame();
+        ArchiveMgr.getInst().SaveGame();
 
-        Assert.Equal((50, 1), (Stored().gold, game.Logged("Could not write")));
+        Assert.Equal((50, 2), (Stored().gold, game.Logged("Could not write")));
+        Assert.Contains(SaveFile, Assert.Single(told));
     }
 
     [Theory]

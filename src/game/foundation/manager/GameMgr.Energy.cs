@@ -69,7 +69,7 @@ public sealed partial class GameMgr
         }
     }
 
-    /// <summary>For what is left of the running interval, since the timer goes with each scene and the next one must not start it again.</summary>
+    /// <summary>For what is left of the running interval: the timer goes with each scene, and the next one goes on where it was.</summary>
     private void ArmEnergyTimer()
     {
         CurResidueEngryCdTime = Math.Clamp(lastFreeFishTime + EnergyInterval - Now, 1, EnergyInterval);

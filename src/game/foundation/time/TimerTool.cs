@@ -1,6 +1,6 @@
 namespace Game.Foundation;
 
-/// <summary>A countdown, in scaled time unless told otherwise. It is an object of the current scene, and dies unfired with it.</summary>
+/// <summary>A countdown, in scaled time unless told otherwise. It is an object of the current scene and dies unfired with it.</summary>
 public sealed class TimerTool : Component
 {
     public const int Endless = -1;
