@@ -8,12 +8,13 @@ public sealed unsafe class Speaker : IDisposable
 {
     private const int ChunkSamples = 256;
 
-    private readonly Mixer mixer = new();
+    private readonly Mixer mixer = new(_ => { });
     private readonly SDL_AudioStream* stream;
     private GCHandle mixerHandle;
 
     public Speaker(Action<LogEntry> log)
     {
+        mixer = new(log);
         mixerHandle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.Rate };
         using (QuietErrors.Begin())
