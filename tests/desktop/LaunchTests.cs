@@ -33,6 +33,14 @@ public sealed class LaunchTests : IDisposable
         AssertRefuses("needs OpenGL", [display.Variable, "SDL_EGL_LIBRARY=missing"]);
     }
 
+    [Fact]
+    public void The_game_ships_without_the_workbook_reader_that_only_the_importer_needs()
+    {
+        var shipped = File.ReadAllText(Path.Join(AppContext.BaseDirectory, "QuorvaneTower.deps.json"));
+        Assert.Contains("Quorvane.Game", shipped, StringComparison.Ordinal);
+        Assert.DoesNotContain("ExcelDataReader", shipped, StringComparison.Ordinal);
+    }
+
     [LinuxTheory]
     [InlineData("cut short", "$.")]
     [InlineData("malformed", "$.itemPropsData.allLst")]
