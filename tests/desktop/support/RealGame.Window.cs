@@ -19,6 +19,12 @@ internal sealed partial class RealGame
     /// <summary>Clicks there as quickly as the display takes them.</summary>
     public void Storm(Gesture at, int clicks) => display.Do($"{MoveTo(at.From)} click --repeat {clicks} --delay 0 1");
 
+    /// <summary>
+    /// Presses a key so many times. The game counts every press in a frame, but presses with no time between them reach it as
+    /// one key held down.
+    /// </summary>
+    public void Press(string key, int times) => display.Do($"windowactivate --sync {window} key --repeat {times} --delay 10 {key}");
+
     public void Resize(int width, int height)
     {
         display.Do($"windowmove {window} 0 0 windowsize --sync {window} {width} {height}");

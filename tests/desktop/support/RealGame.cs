@@ -30,6 +30,9 @@ internal sealed partial class RealGame : IDisposable
     public string SaveFile => Path.Join(DataFolder, ArchiveMgr.ArchiveName);
     public string Log => File.Exists(Path.Join(DataFolder, "game.log")) ? File.ReadAllText(Path.Join(DataFolder, "game.log")) : "";
 
+    /// <summary>How long <see cref="Await"/> leaves between repeated gestures.</summary>
+    public TimeSpan Pace { get; set; } = TimeSpan.FromMilliseconds(250);
+
     /// <summary>Starts it, or starts it again, and returns once it has logged in.</summary>
     public void Start(params string[] variables)
     {
@@ -57,7 +60,7 @@ internal sealed partial class RealGame : IDisposable
                 Assert.Fail($"Still false: {what}\n{(Process.HasExited ? Process.AwaitExit() : "")}\n{string.Join('\n', printed)}\n{Log}");
             if (repeating is not null)
                 Make(repeating[turn % repeating.Count]);
-            Thread.Sleep(repeating is null ? 20 : 250);
+            Thread.Sleep(repeating is null ? TimeSpan.FromMilliseconds(20) : Pace);
         }
     }
 
