@@ -6,21 +6,62 @@ namespace Bench;
 /// <summary>Times whole frames of a battle, logic included. A bare frame follows each, so that both meet the same load.</summary>
 public static class FrameCost
 {
-    private const int FirstWave = 7;
     private const int Frames = 3000;
+    private const int DrawnFrames = 600;
 
-    public static string Measure(Window window)
+    public sealed record Timing(double Mean, double Bare, double Slow, Census Census)
+    {
+        public double Ratio => Mean / Bare;
+        public double SlowRatio => Slow / Bare;
+
+        public override string ToString() =>
+            $"{Mean:0.0} ms against {Bare:0.0} ms: {Ratio:0.00} ×; 99th percentile {Slow:0.0} ms, {SlowRatio:0.00} ×; {Census}";
+    }
+
+    /// <summary>Level 18 from its seventh wave, as a skilled player plays it.</summary>
+    public static Timing LateWaves(Window window)
     {
         using var game = TestGame.InShippedLevel(Battles.BusiestLevel);
+        return Measure(window, game, () => GameMgr.getInst().curWaveNum >= Battles.FirstBusyWave, () => new SkilledPlayer(game).PlayOut());
+    }
+
+    public static Timing Busy(Window window)
+    {
+        using var game = Battles.Busy();
+        return Measure(window, game, () => true, () => new SkilledPlayer(game).PlayFor(Frames / 60f + 1));
+    }
+
+    /// <summary>How much more a drawn frame of 200 attackers costs than one of 20, logic left out.</summary>
+    public static (double Few, double Many) Crowds(Window window) => (DrawnCrowd(window, 20), DrawnCrowd(window, 200));
+
+    private static double DrawnCrowd(Window window, int attackers)
+    {
+        using var game = Battles.Crowd(attackers);
+        game.Run(2);
+        var watch = new Stopwatch();
+        for (var i = 0; i < DrawnFrames; i++)
+        {
+            game.Step();
+            watch.Start();
+            window.Present(game.Draw);
+            watch.Stop();
+        }
+        return watch.Elapsed.TotalMilliseconds / DrawnFrames;
+    }
+
+    private static Timing Measure(Window window, TestGame game, Func<bool> isTimed, Action play)
+    {
         using var yardstick = new BareScene();
         List<double> battle = [], bare = [];
+        var census = new Census();
         var watch = Stopwatch.StartNew();
         game.Stepped = () =>
         {
-            if (GameMgr.getInst().curWaveNum >= FirstWave && battle.Count < Frames)
+            if (isTimed() && battle.Count < Frames)
             {
                 window.Present(game.Draw);
                 battle.Add(watch.Elapsed.TotalMilliseconds);
+                census.Take();
                 watch.Restart();
                 window.Present(yardstick.Draw);
                 bare.Add(watch.Elapsed.TotalMilliseconds);
@@ -32,9 +73,10 @@ public static class FrameCost
             }
             watch.Restart();
         };
-        new SkilledPlayer(game).PlayOut();
+        play();
+        game.Stepped = null;
         var slow = battle.Order().ElementAt(battle.Count * 99 / 100);
-        return $"{battle.Average():0.0} ms against {bare.Average():0.0} ms: {battle.Average() / bare.Average():0.00} ×; {slow:0.0} ms";
+        return new(battle.Average(), bare.Average(), slow, census);
     }
 
     /// <summary>One full-screen shader and 400 sprites of a cube's size.</summary>

@@ -3,13 +3,10 @@ namespace Bench;
 /// <summary>The game without drawing. Each figure is the best of three, which is the one least disturbed by other programs.</summary>
 public static class Logic
 {
-    public static string Speed() => $"{Enumerable.Range(0, 3).Max(_ => PlayBusiestLevel()):0} ×";
+    public static double Speed() => Enumerable.Range(0, 3).Max(_ => PlayBusiestLevel());
 
-    public static string Scaling()
-    {
-        var (few, many) = (MicrosecondsAFrame(20), MicrosecondsAFrame(200));
-        return $"{many / few:0.0} × ({few:0} µs a frame with 20, {many:0} µs with 200)";
-    }
+    /// <summary>Microseconds a frame with 20 attackers and with 200.</summary>
+    public static (double Few, double Many) Scaling() => (MicrosecondsAFrame(20), MicrosecondsAFrame(200));
 
     private static double PlayBusiestLevel()
     {

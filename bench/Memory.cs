@@ -2,11 +2,32 @@ using Desktop;
 
 namespace Bench;
 
-/// <summary>Plays all levels in one game, drawing two frames of every second, and notes the process's size after each.</summary>
+/// <summary>
+/// Plays all levels in one game, drawing two frames of every second, in a process that does nothing else, so that its peak
+/// resident set is the game's.
+/// </summary>
 public static class Memory
 {
-    public static string Measure(Window window)
+    public const string Argument = "memory";
+
+    /// <summary>Starts that process, and reads what it says.</summary>
+    public static (int Peak, string Course) Measure()
     {
+        using var process = Process.Start(new ProcessStartInfo("dotnet", [typeof(Memory).Assembly.Location, Argument])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        process.WaitForExit();
+        if (process.ExitCode != 0 || lines.Length < 2)
+            throw new InvalidOperationException("The memory run failed.");
+        return (int.Parse(lines[^2]), lines[^1]);
+    }
+
+    /// <summary>In the process of its own: prints the peak and then the course, each on a line.</summary>
+    public static void Run()
+    {
+        using var window = new Window();
         using var game = TestGame.Start();
         Assets.WarmUp();
         NativeHeap.TrimBetweenScenes();
@@ -30,7 +51,13 @@ public static class Memory
                 popup.Destroy();
             sizes.Add(Environment.WorkingSet >> 20);
         }
-        return $"{sizes[0]}, {sizes[4]}, {sizes[9]}, {sizes[14]} and {sizes[19]} MB after levels 1, 5, 10, 15 and 20; "
-            + $"at most {sizes.Max()}";
+        Console.WriteLine(PeakMegabytes());
+        Console.WriteLine($"resident {sizes[0]}, {sizes[4]}, {sizes[9]}, {sizes[14]} and {sizes[19]} MB after levels 1, 5, 10, 15 and 20");
+    }
+
+    private static int PeakMegabytes()
+    {
+        var line = File.ReadLines("/proc/self/status").First(line => line.StartsWith("VmHWM:", StringComparison.Ordinal));
+        return int.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) >> 10;
     }
 }

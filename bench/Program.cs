@@ -1,14 +1,41 @@
 using Bench;
 using Desktop;
 
-Console.WriteLine("| measure | goal | found |\n|---|---|---|");
-Row("process start to first frame", "under 1.2 s", StartUp.Measure());
-using var window = new Window();
-// Before anything else has had a chance to grow the process.
-Row("resident memory over twenty levels", "under 280 MB, and flat", Memory.Measure(window));
-Row("busiest battle in the window, against bare Skia", "mean at most 1.5 ×, 99th percentile under 16.7 ms", FrameCost.Measure(window));
-Row("allocation in a frame where nothing is made", "under 1 KB", Allocation.Measure(window));
-Row("logic without drawing, busiest level", "at least 100 × real time", Logic.Speed());
-Row("ten times the attackers", "at most 12 × the logic cost", Logic.Scaling());
+if (args is [Memory.Argument])
+{
+    Memory.Run();
+    return;
+}
 
-static void Row(string measure, string goal, string found) => Console.WriteLine($"| {measure} | {goal} | {found} |");
+var report = new Report();
+var (first, later) = StartUp.Measure();
+report.Row("first frame, first start after a build", "at most 1.2 s", $"{first:0.00} s", first <= 1.2);
+report.Row("first frame, later starts", "at most 0.8 s", $"{later:0.00} s (median of 5)", later <= 0.8);
+var (script, direct) = StartUp.Script();
+report.Row("`./play.sh` with nothing changed, to the first frame", "at most 0.7 s more than the program started directly",
+    $"{script:0.00} s against {direct:0.00} s: {script - direct:0.00} s more (medians of 5)", script - direct <= 0.7);
+
+var (peak, course) = Memory.Measure();
+report.Row("peak resident set of the game process over twenty levels (VmHWM)", "at most 270 MB", $"{peak} MB; {course}", peak <= 270);
+
+using var window = new Window();
+var busy = FrameCost.Busy(window);
+report.Row("busy battle, mean frame", "at most 1.5 × bare", busy.ToString(), busy.Ratio <= 1.5);
+report.Row("busy battle, 99th percentile", "at most 2.5 × the bare mean", $"{busy.Slow:0.0} ms: {busy.SlowRatio:0.00} ×", busy.SlowRatio <= 2.5);
+var late = FrameCost.LateWaves(window);
+report.Row("level 18 from its seventh wave, mean frame", "at most 1.5 × bare", late.ToString(), late.Ratio <= 1.5);
+var (few, many) = FrameCost.Crowds(window);
+report.Row("200 attackers drawn, against 20", "at most 3 ×", $"{many / few:0.0} × ({few:0.00} ms a drawn frame with 20, {many:0.00} ms with 200)",
+    many / few <= 3);
+
+var quiet = Allocation.Quiet(window);
+report.Row("allocation, a quiet frame", "under 1 KB", $"{quiet:0} bytes", quiet < 1024);
+var firing = Allocation.Firing(window);
+report.Row("allocation, a frame in which cannons fire", "under 4 KB", $"{firing:0} bytes", firing < 4096);
+
+var speed = Logic.Speed();
+report.Row("logic without drawing, busiest level", "at least 100 × real time", $"{speed:0} ×", speed >= 100);
+var (logicFew, logicMany) = Logic.Scaling();
+report.Row("ten times the attackers", "at most 12 × the logic cost",
+    $"{logicMany / logicFew:0.0} × ({logicFew:0} µs a frame with 20, {logicMany:0} µs with 200)", logicMany / logicFew <= 12);
+report.End();

@@ -5,18 +5,42 @@ namespace Bench;
 /// <summary>Starts the real program on an empty data folder, and waits for its log to report the first frame.</summary>
 public static class StartUp
 {
-    public static string Measure() => $"{Enumerable.Range(0, 5).Select(_ => Once()).Order().ElementAt(2):0.00} s (median of 5)";
+    private const int Later = 5;
 
-    private static double Once()
+    /// <summary>The first start after the build, and the median of the starts after it.</summary>
+    public static (double First, double Later) Measure()
+    {
+        var first = Once("dotnet", typeof(Window).Assembly.Location);
+        return (first, Median(Later, () => Once("dotnet", typeof(Window).Assembly.Location)));
+    }
+
+    /// <summary>The medians of <c>play.sh</c> and of the program started directly, taken in turn.</summary>
+    public static (double Script, double Direct) Script()
+    {
+        var script = Path.GetFullPath(Path.Join(AppContext.BaseDirectory, "..", "..", "..", "..", "play.sh"));
+        List<double> scripted = [], direct = [];
+        for (var i = 0; i < Later; i++)
+        {
+            scripted.Add(Once(script));
+            direct.Add(Once("dotnet", typeof(Window).Assembly.Location));
+        }
+        return (Median(scripted), Median(direct));
+    }
+
+    private static double Median(int count, Func<double> measure) => Median([.. Enumerable.Range(0, count).Select(_ => measure())]);
+
+    private static double Median(List<double> figures) => figures.Order().ElementAt(figures.Count / 2);
+
+    private static double Once(string program, params string[] arguments)
     {
         var folder = Directory.CreateTempSubdirectory("quorvane-").FullName;
         var log = Path.Join(folder, "game.log");
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start("dotnet", [typeof(Window).Assembly.Location, "--data-dir", folder, "--log-level", "debug"]);
+        using var game = Process.Start(program, [.. arguments, "--data-dir", folder, "--log-level", "debug"]);
         while (!File.Exists(log) || !File.ReadAllText(log).Contains(DesktopGame.FirstFrameLine))
         {
             if (game.WaitForExit(5))
-                throw new InvalidOperationException("The game did not start.");
+                throw new InvalidOperationException($"{program} did not start.");
         }
         var seconds = watch.Elapsed.TotalSeconds;
         game.Kill();

@@ -25,6 +25,7 @@ internal static partial class Renderer
         Painter.PrepareAtlas(canvas, Screen.Fit(new(size.Width, size.Height)));
         using var list = DrawList.Collect();
         var items = CollectionsMarshal.AsSpan(list.Items);
+        Screen.Drawn = items.Length;
         if (Backdrop.Update(items, canvas, size) is { } stale)
         {
             stale.Clear(Bars);

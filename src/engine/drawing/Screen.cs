@@ -9,6 +9,9 @@ public static class Screen
 
     public static readonly Vector2 Size = new(Width, Height);
 
+    /// <summary>How many things the last frame drew.</summary>
+    public static int Drawn { get; internal set; }
+
     /// <summary>The screen point under a window point, which is measured from the top left.</summary>
     public static Vector2 FromWindow(Vector2 point, Vector2 windowSize)
     {

@@ -18,17 +18,28 @@ public class Player(TestGame game)
     public Outcome PlayOut()
     {
         var (state, start, waiting) = (GameMgr.getInst(), Clock.UnscaledTime, 0);
+        if (!Play(LongestLevel, () => waiting += Groups().Any() ? 0 : 1))
+            throw new TimeoutException($"Level {state.curLevel} does not end.");
+        var seconds = Clock.UnscaledTime - start;
+        return new(!state.isFail, state.curLifeNum, seconds, waiting / seconds);
+    }
+
+    /// <summary>Plays the running level for so many seconds, and says whether it ended before.</summary>
+    public bool PlayFor(float seconds) => Play(seconds, () => { });
+
+    private bool Play(float seconds, Action everySecond)
+    {
+        var (state, start) = (GameMgr.getInst(), Clock.UnscaledTime);
         while (state.isStart && !state.isFail)
         {
-            if (Clock.UnscaledTime - start > LongestLevel)
-                throw new TimeoutException($"Level {state.curLevel} does not end.");
-            waiting += Groups().Any() ? 0 : 1;
+            if (Clock.UnscaledTime - start > seconds)
+                return false;
+            everySecond();
             if (state.IsCanControl)
                 Act();
             game.Run(1);
         }
-        var seconds = Clock.UnscaledTime - start;
-        return new(!state.isFail, state.curLifeNum, seconds, waiting / seconds);
+        return true;
     }
 
     protected virtual void Act() { }
