@@ -43,6 +43,18 @@ public sealed class DrawingTests : Stage
         Assert.DoesNotContain(Green, new[] { Pixel(-100, 100), Pixel(100, -100) });
     }
 
+    [Theory]
+    [InlineData(FillMode.Rightwards, 1, 0)]
+    [InlineData(FillMode.Upwards, 0, 1)]
+    public void A_straight_fill_shows_as_much_of_a_nine_slice_as_it_covers_with_its_borders(FillMode mode, int x, int y)
+    {
+        Image("frame", "frame").Sized(800, 800).Set<ImageWidget>(i => (i.FillMode, i.FillAmount) = (mode, 0.25f)).Create(Ui);
+        Color At(int along, int across) => Pixel(x * along + y * across, y * along + x * across);
+
+        Assert.Equal([Red, Blue, Red, Red], [At(-390, 0), At(-250, 0), At(-250, 390), At(-250, -390)]);
+        Assert.DoesNotContain(At(-150, 0), new[] { Red, Blue });
+    }
+
     [Fact]
     public void Shaders_textures_meshes_lines_and_particles_all_have_y_up()
     {

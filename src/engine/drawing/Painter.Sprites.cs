@@ -22,33 +22,58 @@ internal sealed partial class Painter
     }
 
     /// <summary>As <see cref="Picture"/>, for one that lasts as long as the window keeps its size.</summary>
-    public void SpritePicture(SKImage image, Box box, Color tint)
+    public void SpritePicture(SKImage image, Box box, Color tint) => SpritePicture(image, box, box, tint);
+
+    /// <summary>Only the part of the picture that lies in <paramref name="shown"/>, a part of the box, cut without a clip.</summary>
+    public void SpritePicture(SKImage image, Box box, Box shown, Color tint)
     {
         if (drawable.Material?.Shader is null && packed?.PlaceOf(image) is { } place)
-            Canvas.DrawImage(packed.Page, place, RectOf(box), Smooth, Tinting(tint));
-        else
+            Canvas.DrawImage(packed.Page, Cut(place, RectOf(box), RectOf(shown)), RectOf(shown), Smooth, Tinting(tint));
+        else if (shown == box)
             Picture(image, box, tint);
+        else
+            Canvas.DrawImage(image, Cut(SKRect.Create(image.Width, image.Height), RectOf(box), RectOf(shown)), RectOf(shown), Smooth,
+                Tinting(tint));
     }
 
-    /// <summary>Stretches the <paramref name="middle"/> of a sprite's picture. The target is in the picture's pixels.</summary>
-    public void NineSlice(SKImage image, SKRectI middle, SKRect target, Color tint)
+    /// <summary>
+    /// Stretches the <paramref name="middle"/> of a sprite's picture, and shows only what lies in <paramref name="shown"/>. Both
+    /// rectangles are in the picture's pixels.
+    /// </summary>
+    public void NineSlice(SKImage image, SKRectI middle, SKRect target, SKRect shown, Color tint)
     {
         var tinting = Tinting(tint);
-        if (packed?.PlaceOf(image) is not { } place)
+        var place = packed?.PlaceOf(image);
+        if (place is null && shown == target)
         {
             Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, tinting);
             return;
         }
+        var (page, origin) = place is { } found ? (packed!.Page!, found.Location) : (image, SKPoint.Empty);
         for (var row = 0; row < 3; row++)
         {
             var y = Slice(row, middle.Top, middle.Bottom, image.Height, target.Top, target.Bottom);
             for (var column = 0; column < 3; column++)
             {
                 var x = Slice(column, middle.Left, middle.Right, image.Width, target.Left, target.Right);
-                var source = new SKRect(place.Left + x.From, place.Top + y.From, place.Left + x.To, place.Top + y.To);
-                Canvas.DrawImage(packed.Page, source, new SKRect(x.Start, y.Start, x.End, y.End), Smooth, tinting);
+                var patch = new SKRect(x.Start, y.Start, x.End, y.End);
+                var part = SKRect.Intersect(patch, shown);
+                if (part.Width <= 0 || part.Height <= 0)
+                    continue;
+                var source = new SKRect(origin.X + x.From, origin.Y + y.From, origin.X + x.To, origin.Y + y.To);
+                Canvas.DrawImage(page, Cut(source, patch, part), part, Smooth, tinting);
             }
         }
+    }
+
+    /// <summary>The part of <paramref name="source"/> that is drawn to <paramref name="part"/> of <paramref name="target"/>.</summary>
+    private static SKRect Cut(SKRect source, SKRect target, SKRect part)
+    {
+        if (part == target)
+            return source;
+        var scale = new SKPoint(source.Width / target.Width, source.Height / target.Height);
+        return new(source.Left + (part.Left - target.Left) * scale.X, source.Top + (part.Top - target.Top) * scale.Y,
+            source.Right - (target.Right - part.Right) * scale.X, source.Bottom - (target.Bottom - part.Bottom) * scale.Y);
     }
 
     /// <summary>One of three slices along an axis. The stretched one keeps clear of its neighbours' pixels.</summary>

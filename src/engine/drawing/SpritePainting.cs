@@ -5,14 +5,18 @@ namespace Engine;
 /// <summary>Fits a sprite into a box, stretched or as a nine-slice.</summary>
 internal static class SpritePainting
 {
-    public static void Draw(Painter painter, Matrix3x2 space, Sprite sprite, Box box, float pixelsPerUnit, Color tint)
+    public static void Draw(Painter painter, Matrix3x2 space, Sprite sprite, Box box, float pixelsPerUnit, Color tint) =>
+        Draw(painter, space, sprite, box, box, pixelsPerUnit, tint);
+
+    /// <summary>Shows only the part of the sprite that lies in <paramref name="shown"/>, a part of the box.</summary>
+    public static void Draw(Painter painter, Matrix3x2 space, Sprite sprite, Box box, Box shown, float pixelsPerUnit, Color tint)
     {
         if (box.Size.X <= 0 || box.Size.Y <= 0)
             return;
         if (sprite.Borders == default)
         {
             var stretch = box.Size / sprite.Size;
-            painter.SpritePicture(sprite.Image(painter.Fit, painter.Zoom * MathF.Max(stretch.X, stretch.Y)), box, tint);
+            painter.SpritePicture(sprite.Image(painter.Fit, painter.Zoom * MathF.Max(stretch.X, stretch.Y)), box, shown, tint);
             return;
         }
         // In a box too small for the borders, all of them shrink alike, so that corners stay round.
@@ -27,6 +31,6 @@ internal static class SpritePainting
         var scale = texels * pixelsPerUnit;
         painter.Use(Matrix3x2.CreateScale(1 / scale) * space);
         var target = Painter.RectOf(new(box.Min * scale, box.Max * scale));
-        painter.NineSlice(image, middle, target, tint);
+        painter.NineSlice(image, middle, target, Painter.RectOf(new(shown.Min * scale, shown.Max * scale)), tint);
     }
 }

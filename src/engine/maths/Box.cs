@@ -12,4 +12,9 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
     public static Box FromPivot(Vector2 pivot, Vector2 size) => new(-pivot * size, (Vector2.One - pivot) * size);
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    /// <summary>Whether the two share more than an edge.</summary>
+    public bool Overlaps(Box other) => other.Min.X < Max.X && Min.X < other.Max.X && other.Min.Y < Max.Y && Min.Y < other.Max.Y;
+
+    public Box Moved(Vector2 by) => new(Min + by, Max + by);
 }

@@ -32,6 +32,9 @@ public sealed class TextWidget : Widget
     /// <summary>The font size after shrinking.</summary>
     public float FittedFontSize => Layout.FontSize;
 
+    /// <summary>The size of the letters as laid out, without the outline.</summary>
+    public Vector2 TextSize => Layout.Size;
+
     private TextLayout Layout
     {
         get

@@ -28,27 +28,31 @@ public sealed class ImageWidget : Widget
         var box = Object.Rect.Bounds;
         if (KeepsAspect && Sprite is not null)
             box = Box.Around(box.Centre, Sprite.Size * MathF.Min(box.Size.X / Sprite.Size.X, box.Size.Y / Sprite.Size.Y));
-        if (FillAmount < 1)
+        // A straight fill cuts the picture; a clip would cost more than the drawing, and bars have many of them.
+        var clips = FillAmount < 1 && (FillMode == FillMode.Clockwise || Material?.Shader is not null);
+        var shown = FillAmount < 1 && !clips ? box with { Max = box.Min + box.Size * FillPart } : box;
+        if (clips)
         {
             painter.Canvas.Save();
             ClipToFill(painter.Canvas, box);
         }
         if (Sprite is not null)
-            SpritePainting.Draw(painter, painter.Local, Sprite, box, 1 / BorderScale, Color);
+            SpritePainting.Draw(painter, painter.Local, Sprite, box, shown, 1 / BorderScale, Color);
         else if (Material?.Shader is not null)
             painter.Shaded(null, box, Color);
         else
-            painter.Canvas.DrawRect(Painter.RectOf(box), painter.Flat(Color));
-        if (FillAmount < 1)
+            painter.Canvas.DrawRect(Painter.RectOf(shown), painter.Flat(Color));
+        if (clips)
             painter.Canvas.Restore();
     }
+
+    private Vector2 FillPart => FillMode == FillMode.Rightwards ? new(FillAmount, 1) : new(1, FillAmount);
 
     private void ClipToFill(SKCanvas canvas, Box box)
     {
         if (FillMode != FillMode.Clockwise)
         {
-            var part = FillMode == FillMode.Rightwards ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount);
-            canvas.ClipRect(Painter.RectOf(box with { Max = box.Min + box.Size * part }));
+            canvas.ClipRect(Painter.RectOf(box with { Max = box.Min + box.Size * FillPart }));
             return;
         }
         using var builder = new SKPathBuilder();

@@ -14,6 +14,9 @@ public static class DrawOrder
     public const int Actors = 20;
     public const int Bullets = 30;
     public const int Bars = 35;
+
+    /// <summary>Damage numbers, above every bar, so that the bar of a crowding neighbour never hides one.</summary>
+    public const int Tips = 36;
     public const int Effects = 40;
     public const int Controls = 50;
     public const int Pointer = 100;

@@ -21,6 +21,7 @@ public sealed class BarTemplates : ITemplateSet
                 Text("barTipText", "", height + 2, width, height + 4)).Sized(width, height),
             Node("select", Image("art", "monsters/target")).At(0, markY).Animated("monsters/marks", "bob"),
             Image("TauntImg", "monsters/taunt").At(width / 2 + 18, 0).Inactive(),
-            Text("tipTxt", "", 24, 140, 40).Pivoted(0.5f, 0.1f).Inactive())
+            Text("tipTxt", "", 24, 140, 40).Pivoted(0.5f, 0.1f).Inactive()
+                .With<Canvas>(tips => (tips.OverridesSorting, tips.Order) = (true, DrawOrder.Tips)))
         .With<EnemyHpBar>();
 }

@@ -108,6 +108,24 @@ public sealed class AttackerTests
     }
 
     [Fact]
+    public void Numbers_thrown_by_a_crowd_of_bars_stack_instead_of_covering_each_other()
+    {
+        using var game = OpenRoad.Start("""{ "monsters": "1x3", "gap": [0, 0], "hp": 50 }""", out _);
+        game.RunUntil(() => game.Lanes.allAttackers.Count == 3);
+        foreach (var attacker in game.Lanes.allAttackers)
+        {
+            attacker.Hurt(20, 0);
+            attacker.Hurt(30, 0);
+        }
+        game.Run(0.5f);
+        var places = Scene.All<TextWidget>().Where(label => label.Object is { Name: "tipTxt", IsActive: true }).Select(label =>
+            Box.FromPivot(new(0.5f, 0), label.TextSize).Moved(label.Object.Position.XY() * Screen.PixelsPerUnit)).ToList();
+
+        Assert.Equal(6, places.Count);
+        Assert.DoesNotContain(places, place => places.Count(place.Overlaps) > 1);
+    }
+
+    [Fact]
     public void An_apple_fells_only_the_attacker_that_it_hit()
     {
         using var game = OpenRoad.Start("""{ "monsters": "1x2", "gap": [0, 0] }""", out var first);
