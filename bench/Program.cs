@@ -1,10 +1,16 @@
 using Bench;
 using Desktop;
 
-if (args is [Memory.Argument])
+switch (args)
 {
-    Memory.Run();
-    return;
+    case [Memory.Argument]:
+        Memory.Run();
+        return;
+    case ["busy"]:
+        // The busy battle alone, to be profiled.
+        using (var alone = new Window())
+            Console.WriteLine(FrameCost.Busy(alone));
+        return;
 }
 
 var report = new Report();

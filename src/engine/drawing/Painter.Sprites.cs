@@ -4,6 +4,7 @@ namespace Engine;
 
 internal sealed partial class Painter
 {
+    private readonly int[] latticeColumns = new int[2], latticeRows = new int[2];
     private Atlas? atlas;
 
     /// <summary>The atlas, if the present canvas can use it.</summary>
@@ -44,9 +45,12 @@ internal sealed partial class Painter
     {
         var tinting = Tinting(tint);
         var place = packed?.PlaceOf(image);
-        if (place is null && shown == target)
+        if (shown == target)
         {
-            Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, tinting);
+            if (place is { } whole)
+                DrawLattice(SKRectI.Round(whole), middle, target, tinting);
+            else
+                Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, tinting);
             return;
         }
         var (page, origin) = place is { } found ? (packed!.Page!, found.Location) : (image, SKPoint.Empty);
@@ -64,6 +68,15 @@ internal sealed partial class Painter
                 Canvas.DrawImage(page, Cut(source, patch, part), part, Smooth, tinting);
             }
         }
+    }
+
+    /// <summary>A whole nine-slice from the atlas in one call. The lattice's divisions are read when it is drawn.</summary>
+    private void DrawLattice(SKRectI place, SKRectI middle, SKRect target, SKPaint tinting)
+    {
+        (latticeColumns[0], latticeColumns[1]) = (place.Left + middle.Left, place.Left + middle.Right);
+        (latticeRows[0], latticeRows[1]) = (place.Top + middle.Top, place.Top + middle.Bottom);
+        var lattice = new SKLattice { XDivs = latticeColumns, YDivs = latticeRows, Bounds = place };
+        Canvas.DrawImageLattice(packed!.Page, lattice, target, SKFilterMode.Linear, tinting);
     }
 
     /// <summary>The part of <paramref name="source"/> that is drawn to <paramref name="part"/> of <paramref name="target"/>.</summary>

@@ -86,7 +86,11 @@ public partial class BaseBar : Component
         }
         var step = HurtSpeed * Clock.Delta;
         currentPrg += Math.Clamp(targetPrg - currentPrg, -step, step);
-        imgBarGray?.FillAmount = currentPrg;
+        if (imgBarGray is null)
+            return;
+        imgBarGray.FillAmount = currentPrg;
+        // Once it has caught up, the fill covers it; a crowd of bars draws a third less.
+        imgBarGray.Enabled = currentPrg > imgBarForward.FillAmount;
     }
 
     private void ShowBar(bool shown)
