@@ -13,11 +13,13 @@ switch (args)
         return;
 }
 
+// The program as play.sh starts it, or else the copy beside the benchmark.
+var program = args.FirstOrDefault() ?? typeof(Window).Assembly.Location;
 var report = new Report();
-var (first, later) = StartUp.Measure();
+var (first, later) = StartUp.Measure(program);
 report.Row("first frame, first start after a build", "at most 1.2 s", $"{first:0.00} s", first <= 1.2);
 report.Row("first frame, later starts", "at most 0.8 s", $"{later:0.00} s (median of 5)", later <= 0.8);
-var (script, direct) = StartUp.Script();
+var (script, direct) = StartUp.Script(program);
 report.Row("`./play.sh` with nothing changed, to the first frame", "at most 0.7 s more than the program started directly",
     $"{script:0.00} s against {direct:0.00} s: {script - direct:0.00} s more (medians of 5)", script - direct <= 0.7);
 

@@ -8,21 +8,21 @@ public static class StartUp
     private const int Later = 5;
 
     /// <summary>The first start after the build, and the median of the starts after it.</summary>
-    public static (double First, double Later) Measure()
+    public static (double First, double Later) Measure(string program)
     {
-        var first = Once("dotnet", typeof(Window).Assembly.Location);
-        return (first, Median(Later, () => Once("dotnet", typeof(Window).Assembly.Location)));
+        var first = Once("dotnet", program);
+        return (first, Median(Later, () => Once("dotnet", program)));
     }
 
     /// <summary>The medians of <c>play.sh</c> and of the program started directly, taken in turn.</summary>
-    public static (double Script, double Direct) Script()
+    public static (double Script, double Direct) Script(string program)
     {
         var script = Path.GetFullPath(Path.Join(AppContext.BaseDirectory, "..", "..", "..", "..", "play.sh"));
         List<double> scripted = [], direct = [];
         for (var i = 0; i < Later; i++)
         {
             scripted.Add(Once(script));
-            direct.Add(Once("dotnet", typeof(Window).Assembly.Location));
+            direct.Add(Once("dotnet", program));
         }
         return (Median(scripted), Median(direct));
     }

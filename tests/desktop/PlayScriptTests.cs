@@ -3,11 +3,16 @@ namespace Desktop.Tests;
 /// <summary><c>play.sh</c> in a small tree of its own, with a <c>dotnet</c> that only notes what it was asked to do.</summary>
 public sealed class PlayScriptTests : IDisposable
 {
+    /// <summary>A publish that succeeds leaves a program where the runtime asked for would have it.</summary>
     private const string FakeDotnet = """
         #!/bin/sh
         here=$(dirname "$0")
         echo "$1" >> "$here/calls"
-        [ "$1" != build ] || exit "$(cat "$here/build-exit")"
+        [ "$1" = publish ] || exit 0
+        [ "$(cat "$here/build-exit")" = 0 ] || exit 1
+        while [ "$1" != --runtime ]; do shift; done
+        mkdir -p "$here/../artifacts/publish/Desktop/release_$2"
+        touch "$here/../artifacts/publish/Desktop/release_$2/QuorvaneTower.dll"
         """;
 
     private static readonly string Repository = Path.GetFullPath(Path.Join(AppContext.BaseDirectory, "..", "..", "..", ".."));
@@ -15,12 +20,12 @@ public sealed class PlayScriptTests : IDisposable
 
     public PlayScriptTests()
     {
-        foreach (var file in new[] { "play.sh", "tools/packages.sh" })
+        foreach (var file in new[] { "play.sh", "tools/packages.sh", "tools/program.sh" })
         {
             Directory.CreateDirectory(Path.GetDirectoryName(tree[file])!);
             File.Copy(Path.Join(Repository, file), tree[file]);
         }
-        foreach (var file in new[] { "src/game/Cell.cs", "content/Data/level.json", "Directory.Build.props", "artifacts/bin/Desktop/release/QuorvaneTower.dll" })
+        foreach (var file in new[] { "src/game/Cell.cs", "content/Data/level.json", "Directory.Build.props" })
             Write(file);
         Write("fake/dotnet", FakeDotnet);
         Write("fake/build-exit", "0");
@@ -46,7 +51,7 @@ public sealed class PlayScriptTests : IDisposable
         })
         {
             change?.Invoke();
-            Assert.Equal((0, builds ? "build program" : "program"), Play());
+            Assert.Equal((0, builds ? "publish program" : "program"), Play());
         }
     }
 
@@ -56,9 +61,9 @@ public sealed class PlayScriptTests : IDisposable
         Play();
         Touch("src/game/Cell.cs");
         Write("fake/build-exit", "1");
-        Assert.Equal((1, "build"), Play());
+        Assert.Equal((1, "publish"), Play());
         Write("fake/build-exit", "0");
-        Assert.Equal((0, "build program"), Play());
+        Assert.Equal((0, "publish program"), Play());
     }
 
     /// <summary>The exit code, and what dotnet was asked to do.</summary>
