@@ -15,8 +15,13 @@ public static class DrawOrder
     public const int Bullets = 30;
     public const int Bars = 35;
 
-    /// <summary>Damage numbers, above every bar, so that the bar of a crowding neighbour never hides one.</summary>
-    public const int Tips = 36;
+    /// <summary>
+    /// The numbers of the bars, and above them the damage numbers: over every bar, so that a crowding neighbour's bar never hides
+    /// one, and together, so that the bars of a crowd are drawn in a few calls instead of two for each.
+    /// </summary>
+    public const int BarNumbers = 36;
+
+    public const int Tips = 37;
     public const int Effects = 40;
     public const int Controls = 50;
     public const int Pointer = 100;

@@ -18,10 +18,12 @@ public sealed class BarTemplates : ITemplateSet
                 Image("bg", "bars/frame").Stretched(),
                 Image("imgBarGray", "bars/trail").Stretched(3),
                 Image("imgBarForward", "bars/fill").Stretched(3),
-                Text("barTipText", "", height + 2, width, height + 4)).Sized(width, height),
+                Text("barTipText", "", height + 2, width, height + 4).With<Canvas>(Lifted(DrawOrder.BarNumbers))).Sized(width, height),
             Node("select", Image("art", "monsters/target")).At(0, markY).Animated("monsters/marks", "bob"),
             Image("TauntImg", "monsters/taunt").At(width / 2 + 18, 0).Inactive(),
             Text("tipTxt", "", 24, 140, 40).Pivoted(0.5f, 0.1f).Inactive()
-                .With<Canvas>(tips => (tips.OverridesSorting, tips.Order) = (true, DrawOrder.Tips)))
+                .With<Canvas>(Lifted(DrawOrder.Tips)))
         .With<EnemyHpBar>();
+
+    private static Action<Canvas> Lifted(int order) => canvas => (canvas.OverridesSorting, canvas.Order) = (true, order);
 }

@@ -126,6 +126,27 @@ public sealed class AttackerTests
     }
 
     [Fact]
+    public void The_number_of_a_bar_shows_over_a_neighbour_that_crowds_it()
+    {
+        using var game = OpenRoad.Start("""{ "monsters": "1x1" }""", out var grub);
+        var place = grub.Object.Position + new Vector3(2, 0, 0);
+        var covered = Bar(place, 88);
+        Bar(place + new Vector3(40 / Screen.PixelsPerUnit, 0, 0), 1000);
+        game.Run(0.1f);
+        var picture = game.Capture(Screen.Width);
+        var middle = Vector2.Round(Screen.PointOf(covered.Object.Child("HpBar/barTipText")));
+
+        var white = from x in Enumerable.Range(3, 9)
+                    from y in Enumerable.Range(-6, 13)
+                    let pixel = picture[(int)middle.X + x, (int)middle.Y + y]
+                    where pixel is { R: > 0.9f, G: > 0.9f, B: > 0.9f }
+                    select pixel;
+        Assert.NotEmpty(white);
+
+        static BaseBar Bar(Vector3 at, int hp) => DynamicMgr.getInst().AddEnemyHpBarItem(new SceneObject("anchor") { Position = at }, hp, "");
+    }
+
+    [Fact]
     public void An_apple_fells_only_the_attacker_that_it_hit()
     {
         using var game = OpenRoad.Start("""{ "monsters": "1x2", "gap": [0, 0] }""", out var first);
