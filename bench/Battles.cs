@@ -9,7 +9,8 @@ public static class Battles
     public const int FirstBusyWave = 7;
     public const int LongestRoad = 20;
 
-    private const string Crowded = """{ "monsters": "1x12 4x12 2x12 5x12 3x12 6x12", "speed": 0.12, "gap": [0.25, 0.35], "hp": 40, "time": 60 }""";
+    /// <summary>Seventy-two attackers, all of them on the road within twenty-five seconds.</summary>
+    private const string Crowded = """{ "monsters": "1x12 4x12 2x12 5x12 3x12 6x12", "speed": 0.12, "gap": [0.25, 0.35], "hp": 40, "time": 999 }""";
 
     /// <summary>A full board, and so many attackers on the road, none of which dies or gets home.</summary>
     public static TestGame Crowd(int attackers)
@@ -31,14 +32,14 @@ public static class Battles
         var level = JsonNode.Parse(File.ReadAllText(Path.Join(AppContext.BaseDirectory, "content", "Data", "LevelData",
             $"Level_{LongestRoad:00}.json")))!;
         string Grid(string name) => string.Join('\n', level[name]!.AsArray().Select(row => (string)row!));
-        var game = TestGame.InLevel(Grid("board"), Grid("field"), string.Join('\n', Enumerable.Repeat(Crowded, 4)), lives: 99,
+        var game = TestGame.InLevel(Grid("board"), Grid("field"), Crowded, lives: 99,
             level: LongestRoad);
         foreach (var cannon in RoadMgr.Instance.cannonDic.Values)
         {
             cannon.upgradeLv(GameDetailCfg.MaxLv - cannon.curLv);
             cannon.refreshUpgradeShow();
         }
-        game.RunUntil(() => game.Lanes.allAttackers.Count >= 50, seconds: 60);
+        game.RunUntil(() => game.Lanes.allAttackers.Count >= 60, seconds: 60);
         return game;
     }
 }
