@@ -35,6 +35,17 @@ public sealed class TextWidget : Widget
     /// <summary>The size of the letters as laid out, without the outline.</summary>
     public Vector2 TextSize => Layout.Size;
 
+    /// <summary>Where the letters lie in the object's rectangle, without the outline.</summary>
+    public Box TextBounds
+    {
+        get
+        {
+            var (box, size) = (Object.Rect.Bounds, Layout.Size);
+            var min = box.Min + (box.Size - size) * Alignment;
+            return new(min, min + size);
+        }
+    }
+
     private TextLayout Layout
     {
         get
@@ -58,9 +69,8 @@ public sealed class TextWidget : Widget
             isShared = Text.Length <= TextPictures.LongestText;
             (image, drawn) = (isShared ? TextPictures.For(Text, look) : TextRaster.Render(look), look);
         }
-        var box = Object.Rect.Bounds;
         var margin = TextRaster.Margin(look);
-        var topLeft = box.Min + (box.Size - Layout.Size) * Alignment + new Vector2(-margin, Layout.Size.Y + margin);
+        var topLeft = TextBounds.Min + new Vector2(-margin, Layout.Size.Y + margin);
         var space = Matrix3x2.CreateScale(1 / look.Scale) * Matrix3x2.CreateTranslation(topLeft) * painter.Local;
         // Unscaled text lands on whole pixels, where it is sharpest.
         if (MathF.Abs(space.M11 - 1) < 1e-3f)

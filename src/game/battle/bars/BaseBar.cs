@@ -75,15 +75,19 @@ public partial class BaseBar : Component
 
     public float GetStartBarVal() => maxVal;
 
+    /// <summary>Moves a dynamic bar to its anchor. The root calls it for its bars every frame, before it lays out their numbers.</summary>
+    internal void Follow()
+    {
+        if (!isDynamic || !rootTrans.IsAlive())
+            return;
+        // On the top road row the bar would slip under the HUD.
+        Object.Position = rootTrans.Position with { Y = MathF.Min(rootTrans.Position.Y, Layout.FieldTop - 8 * Layout.Pixel) };
+    }
+
     protected override void OnLateFrame()
     {
-        if (isDynamic)
-        {
-            if (!rootTrans.IsAlive())
-                return;
-            // On the top road row the bar would slip under the HUD.
-            Object.Position = rootTrans.Position with { Y = MathF.Min(rootTrans.Position.Y, Layout.FieldTop - 8 * Layout.Pixel) };
-        }
+        if (isDynamic && !rootTrans.IsAlive())
+            return;
         var step = HurtSpeed * Clock.Delta;
         currentPrg += Math.Clamp(targetPrg - currentPrg, -step, step);
         if (imgBarGray is null)

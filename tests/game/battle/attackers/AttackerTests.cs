@@ -147,6 +147,26 @@ public sealed class AttackerTests
     }
 
     [Fact]
+    public void The_numbers_of_a_tight_row_of_bars_stand_clear_of_each_other_and_keep_their_lines_as_the_row_walks()
+    {
+        using var game = OpenRoad.Start("""{ "monsters": "1x8", "gap": [0.15, 0.15], "hp": 50 }""", out _);
+        game.RunUntil(() => game.Lanes.allAttackers.Count == 8);
+        game.Run(0.1f);
+        var bars = game.Lanes.allAttackers.Select(attacker => attacker.EntityHp!).ToList();
+        var numbers = bars.Select(bar => bar.Object.Child<TextWidget>("HpBar/barTipText")).ToList();
+        Assert.Single(game.Lanes.allAttackers.Select(attacker => MathF.Round(attacker.Object.Position.Y, 3)).Distinct());
+        var lines = Lines();
+
+        Assert.Equal([.. bars.Select(bar => (true, bar.curVal.ToString(CultureInfo.InvariantCulture)))], numbers.Select(number => (number.Object.IsActive, number.Text)));
+        var places = numbers.Select(number => Box.Around(Screen.PointOf(number.Object), number.TextSize)).ToList();
+        Assert.DoesNotContain(places, place => places.Count(place.Overlaps) > 1);
+        game.Run(1);
+        Assert.Equal(lines, Lines());
+
+        List<float> Lines() => [.. numbers.Select(number => MathF.Round(Screen.PointOf(number.Object).Y - Screen.PointOf(number.Object.Parent!).Y))];
+    }
+
+    [Fact]
     public void An_apple_fells_only_the_attacker_that_it_hit()
     {
         using var game = OpenRoad.Start("""{ "monsters": "1x2", "gap": [0, 0] }""", out var first);
