@@ -58,7 +58,7 @@ public partial class BaseBar : Component
     {
         (maxVal, curVal) = (maxValue, curHp);
         imgBarForward.FillAmount = Fraction;
-        barTipText.Text = curVal.ToString("f0", CultureInfo.InvariantCulture);
+        ShowNumber(curVal.ToString("f0", CultureInfo.InvariantCulture));
     }
 
     public virtual void CloseHpBarShow() => ShowBar(false);
