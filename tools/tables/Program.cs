@@ -1,4 +1,5 @@
-// Imports the sheets in content/Tables into the configuration asset. With --check it only says whether the asset is stale.
+// Imports the sheets in content/Tables into the configuration asset, checking them against the levels. With --check it only says
+// whether the asset is stale.
 using Engine;
 using ExcelDataReader.Exceptions;
 using Game.Foundation;
@@ -14,7 +15,7 @@ List<string> problems = [];
 using var host = new Host(new() { DataFolder = "", Log = entry => problems.Add(entry.Message) });
 try
 {
-    var json = ExcelTool.Import(Path.Join(content, "Tables")).ToJson();
+    var json = ExcelTool.Import(content).ToJson();
     if (problems.Count > 0)
         return Fail(string.Join('\n', problems));
     if (json == SafeFile.ReadText(asset))

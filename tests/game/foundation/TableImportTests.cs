@@ -6,18 +6,52 @@ public sealed class TableImportTests : EmptyStage
 {
     private const string Headings = "what,what\nname,name\ntype,type\n";
 
+    /// <summary>The sheets themselves, not their copy beside the tests.</summary>
+    private static string Content
+    {
+        get
+        {
+            var root = new DirectoryInfo(AppContext.BaseDirectory);
+            while (!Directory.Exists(Path.Join(root.FullName, "content/Tables")))
+                root = root.Parent!;
+            return Path.Join(root.FullName, "content");
+        }
+    }
+
     [Fact]
     public void The_asset_is_what_the_sheets_import_to()
     {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!Directory.Exists(Path.Join(root.FullName, "content/Tables")))
-            root = root.Parent!;
-
-        var imported = ExcelTool.Import(Path.Join(root.FullName, "content/Tables")).ToJson();
+        var imported = ExcelTool.Import(Content).ToJson();
 
         Assert.Empty(Logged);
         Assert.True(imported == Assets.FindText(ResourcesMgr.gameExcelPath + ".json"), "Stale. Run: dotnet run --project tools/tables");
         Assert.Equal(imported, GameExcelCfg.FromJson(imported).ToJson());
+    }
+
+    [Fact]
+    public void A_duplicate_id_and_a_guide_row_without_its_level_file_are_refused_with_their_place()
+    {
+        foreach (var folder in new[] { "Tables", EditorLevelMgr.LevelDataPath })
+        {
+            Directory.CreateDirectory(Folder[folder]);
+            foreach (var file in Directory.GetFiles(Path.Join(Content, folder)))
+                File.Copy(file, Path.Join(Folder[folder], Path.GetFileName(file)));
+        }
+        var (guide, monsters) = (Folder["Tables/Guide.csv"], Folder["Tables/Monster.csv"]);
+        var (guideEnd, monstersEnd) = (File.ReadAllLines(guide).Length, File.ReadAllLines(monsters).Length);
+        File.WriteAllText(guide, File.ReadAllText(guide).Replace("\n3,3,", "\n3,98,") + "99,2,,,\n7,7,,,\n");
+        File.AppendAllText(monsters, "2,Mouse again\n");
+
+        ExcelTool.Import(Folder.Path);
+
+        var levels = EditorLevelMgr.LevelDataPath;
+        Assert.Equal(
+        [
+            $"Sheet Monster, row {monstersEnd + 1}: the id 2 is taken by row 5.",
+            $"Sheet Guide, row 6: {levels} has no file of level 98.",
+            $"Sheet Guide, row {guideEnd + 1}: {levels} has no file of level 99.",
+            $"Sheet Guide, row {guideEnd + 2}: the id 7 is taken by row 10.",
+        ], Logged);
     }
 
     [Fact]
@@ -69,7 +103,7 @@ public sealed class TableImportTests : EmptyStage
         Assert.Same(config.BossPropsInfoLst, config.BossPropsInfoLst);
         Assert.NotNull(config.getMonsterProps(1000));
         Assert.Null(config.getMonsterProps(7));
-        Assert.Equal(["错误日志》》》》7"], Logged);
+        Assert.Equal(["Sheet Monster, row 5: the id 1 is taken by row 4.", "错误日志》》》》7"], Logged);
     }
 
     private string Sheet(string rows)

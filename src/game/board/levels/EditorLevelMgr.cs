@@ -36,6 +36,11 @@ public sealed class EditorLevelMgr : Component
         }
     }
 
+    /// <summary>The number of a level file is the digits of its name: Level_12 and L1_v2 are both 12.</summary>
+    public static int? NumberOf(string path) =>
+        int.TryParse(string.Concat(Path.GetFileNameWithoutExtension(path).Where(char.IsAsciiDigit)), CultureInfo.InvariantCulture,
+            out var number) ? number : null;
+
     public LevelEditorData? getLevelData(int levelNum) => levelDataDic.GetValueOrDefault(levelNum);
 
     /// <summary>The level's board, with random colours drawn afresh. It is empty for a level that does not exist.</summary>
@@ -80,7 +85,7 @@ public sealed class EditorLevelMgr : Component
     private void Load(string path)
     {
         var name = Path.GetFileNameWithoutExtension(path);
-        if (!int.TryParse(string.Concat(name.Where(char.IsAsciiDigit)), CultureInfo.InvariantCulture, out var number))
+        if (NumberOf(path) is not { } number)
             throw new FormatException("its name holds no level number");
         if (getLevelData(number) is { } other)
             throw new FormatException($"{other.name} is level {number} already");

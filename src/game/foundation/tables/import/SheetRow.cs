@@ -6,6 +6,15 @@ public sealed class SheetRow(string sheet, int number, IReadOnlyList<object?> ce
 {
     public object? this[int column] => column < cells.Count ? cells[column] : null;
 
+    /// <summary>Every table is keyed by its first column.</summary>
+    public int Key => GameDataUtils.ReadInt(this[0]);
+
+    /// <summary>As a spreadsheet shows it, from 1.</summary>
+    public int Number => number;
+
+    /// <summary>Where a complaint about the row points.</summary>
+    public string Place => $"Sheet {sheet}, row {number}";
+
     public string Text(int column) => GameDataUtils.CellText(this[column]);
 
     public int Int(int column)
@@ -64,5 +73,5 @@ public sealed class SheetRow(string sheet, int number, IReadOnlyList<object?> ce
     }
 
     private string Complaint(int column, string expected) =>
-        $"Sheet {sheet}, row {number}, column {(char)('A' + column)}: expected {expected}, found \"{Text(column)}\".";
+        $"{Place}, column {(char)('A' + column)}: expected {expected}, found \"{Text(column)}\".";
 }
