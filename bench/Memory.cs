@@ -38,7 +38,7 @@ public static class Memory
                 window.Present(game.Draw);
         };
         List<long> sizes = [];
-        for (var level = 1; level <= 20; level++)
+        foreach (var level in TestGame.ShippedLevels)
         {
             game.LoadLevel(level);
             var button = new SkilledPlayer(game).PlayOut().IsWon ? "winPopups/bg/nextButton" : "GameOverPopups/bg/CloseBtn";
@@ -52,7 +52,9 @@ public static class Memory
             sizes.Add(Environment.WorkingSet >> 20);
         }
         Console.WriteLine(PeakMegabytes());
-        Console.WriteLine($"resident {sizes[0]}, {sizes[4]}, {sizes[9]}, {sizes[14]} and {sizes[19]} MB after levels 1, 5, 10, 15 and 20");
+        var noted = new[] { 0, 4, 9, 14, sizes.Count - 1 }.Where(index => index < sizes.Count).Distinct().ToList();
+        Console.WriteLine($"resident {string.Join(", ", noted.Select(index => sizes[index]))} MB after levels "
+            + string.Join(", ", noted.Select(index => TestGame.ShippedLevels[index])));
     }
 
     private static int PeakMegabytes()

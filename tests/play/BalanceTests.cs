@@ -5,7 +5,7 @@ public sealed class BalanceTests
 {
     private const int Seed = 1;
 
-    public static TheoryData<int> Levels => [.. Enumerable.Range(1, 20)];
+    public static TheoryData<int> Levels => [.. TestGame.ShippedLevels];
 
     [Theory]
     [MemberData(nameof(Levels))]

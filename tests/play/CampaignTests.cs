@@ -14,7 +14,8 @@ public sealed class CampaignTests : IDisposable
     {
         new Pupil(game).PlayUntil(() => Manager.curLevel == 3 && IsShown("startPanel"));
         AwaitMenu();
-        for (var attempt = 0; Manager.curLevel <= 20; attempt++)
+        var last = TestGame.ShippedLevels[^1];
+        for (var attempt = 0; Manager.curLevel <= last; attempt++)
         {
             Assert.True(attempt < 30, $"Level {Manager.curLevel} is never won.");
             if (Manager.engryNum == 0)
@@ -22,7 +23,7 @@ public sealed class CampaignTests : IDisposable
             PlayOnce();
         }
 
-        Assert.Equal(20, Manager.curMaxLevel);
+        Assert.Equal(last, Manager.curMaxLevel);
         Assert.True(claims > 0 && Manager.gold > 0);
         StartLevel();
         Assert.Equal(LanguageMgr.getInst().getLanguageTxt(50), Read("tipsPopups/bg/Text"));

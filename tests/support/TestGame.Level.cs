@@ -5,6 +5,13 @@ public sealed partial class TestGame
     /// <summary>The first level that the tutorial leaves alone.</summary>
     public const int PlainLevel = 3;
 
+    /// <summary>The numbers of the game's own level files, in order: the levels are those files.</summary>
+    public static IReadOnlyList<int> ShippedLevels { get; } =
+    [
+        .. Directory.GetFiles(Path.Join(AppContext.BaseDirectory, "content", EditorLevelMgr.LevelDataPath), "*.json")
+            .Select(EditorLevelMgr.NumberOf).OfType<int>().Order(),
+    ];
+
     public Board Board => Live(GameMgr.getInst).level!.board;
     public FallManager Falls => Live(GameMgr.getInst).level!.FallManager;
 

@@ -24,8 +24,7 @@ if (!args.All(arg => int.TryParse(arg, out _)))
     return 2;
 }
 
-var shipped = Directory.GetFiles(Path.Join(AppContext.BaseDirectory, "content/Data/LevelData")).Length;
-var levels = args.Length > 0 ? args : [.. Enumerable.Range(1, shipped).Select(level => $"{level}")];
+var levels = args.Length > 0 ? args : [.. TestGame.ShippedLevels.Select(level => $"{level}")];
 Console.WriteLine("| level | skilled wins | lives | seconds | waiting % | greedy wins | lives | seconds | careless wins | lives | seconds "
     + "| idle wins |");
 Console.WriteLine(string.Concat(Enumerable.Repeat("|--:", 12)) + "|");

@@ -4,7 +4,6 @@ namespace Game.Screens;
 public sealed partial class StartPopups : UIBase
 {
     public const int FromActivity = 1, FromBuff = 2;
-    private const int LastLevel = 20;
 
     private ButtonWidget CloseBtn = null!;
     private SkillCardBtnItem[] SkillList = [];
@@ -19,9 +18,8 @@ public sealed partial class StartPopups : UIBase
     {
         var game = GameMgr.getInst();
         (this.index, this.activityInfo) = (index, activityInfo);
-        // A level whose file could not be read is refused like one beyond the last.
-        var exists = game.curLevel <= LastLevel && EditorLevelMgr.getInst().getLevelData(game.curLevel) is not null;
-        waveInfos = exists ? game.CurLevelEditorData.waveList : null;
+        // The levels are their files: beyond the last, and where a file could not be read, there is no level to start.
+        waveInfos = EditorLevelMgr.getInst().getLevelData(game.curLevel) is null ? null : game.CurLevelEditorData.waveList;
         Object.Write("bg/centrebg/wave/wavenumTxt", (waveInfos?.Count ?? 0).ToString(CultureInfo.InvariantCulture));
         StartBtn = Object.Bind("bg/StartBtn", TryToStart);
         CloseBtn = Object.Bind("bg/CloseBtn", Close);

@@ -7,12 +7,14 @@ public sealed class LevelStartTests
     private const string Start = "StartPopups/bg/StartBtn", Close = "StartPopups/bg/CloseBtn";
     private const string Rocket = "SkillCardBtn1/IconBtn", Bomb = "SkillCardBtn2/IconBtn", Ball = "SkillCardBtn3/IconBtn";
 
+    private static int LastLevel => TestGame.ShippedLevels[^1];
+
     [Fact]
     public void Starting_pays_one_energy_however_often_the_buttons_are_pressed()
     {
-        using var game = AtMenu(level: 20);
+        using var game = AtMenu(LastLevel);
         var energy = Manager.engryNum;
-        Assert.Equal("Level 20", Read("StartBtn/Text"));
+        Assert.Equal($"Level {LastLevel}", Read("StartBtn/Text"));
         game.Push("StartBtn");
         Assert.Equal(Manager.CurLevelEditorData.waveList.Count.ToString(CultureInfo.InvariantCulture), Read("wavenumTxt"));
         game.Push(Start, Start, Close);
@@ -21,12 +23,29 @@ public sealed class LevelStartTests
         Assert.Null(Ui.StartPanel);
     }
 
-    [Theory]
-    [InlineData(21, 5, MenuText.NoMoreLevels)]
-    [InlineData(5, 0, MenuText.NoEnergy)]
-    public void A_start_is_refused_with_a_tip(int level, int energy, int textId)
+    [Fact]
+    public void A_level_added_after_the_last_is_started_from_the_menu_and_plays_its_own_file()
     {
-        using var game = AtMenu(level, () => Manager.engryNum = energy);
+        var (level, tables) = (LastLevel + 1, GameExcelCfg.FromJson(File.ReadAllText(Shipped(ResourcesMgr.gameExcelPath + ".json"))));
+        tables.guideData.allLst.Add(new() { curLevel = level, targetLevel = level });
+        using var game = AtMenu(level, content: new Dictionary<string, string>
+        {
+            [ResourcesMgr.gameExcelPath + ".json"] = tables.ToJson(),
+            [$"{EditorLevelMgr.LevelDataPath}Level_{level}.json"] = new TestLevel(Waves: "{ \"monsters\": \"2x1\" }", Lives: 2).ToString(),
+        });
+        game.Push("StartBtn");
+        Assert.Equal("1", Read("wavenumTxt"));
+        game.Push(Start);
+        game.RunUntil(() => Manager.isStart);
+        Assert.Equal((Scenes.Battle, 2), (Scene.Name, Manager.curLifeNum));
+    }
+
+    [Theory]
+    [InlineData(1, 5, MenuText.NoMoreLevels)]
+    [InlineData(0, 0, MenuText.NoEnergy)]
+    public void A_start_is_refused_with_a_tip(int beyondTheLast, int energy, int textId)
+    {
+        using var game = AtMenu(LastLevel + beyondTheLast, () => Manager.engryNum = energy);
         Assert.Equal(energy == 0, IsShown("Img_Add"));
         game.Push("StartBtn", Start);
         Assert.Equal(Words.Of(textId), Tip);
@@ -90,6 +109,8 @@ public sealed class LevelStartTests
         Assert.Equal(level, Manager.curLevel);
         Assert.NotNull(Ui.StartPopups);
     }
+
+    private static string Shipped(string path) => Path.Join(AppContext.BaseDirectory, "content", path);
 
     private static void GiveProps(params int[] ids) => Array.ForEach(ids, id => Manager.AddProp(id, 2));
 }

@@ -4,9 +4,11 @@ namespace Game.Tests.Screens;
 internal static class MenuPlay
 {
     /// <summary>The menu without the tutorial. <paramref name="prepare"/> changes the player before it opens.</summary>
-    public static TestGame AtMenu(int level = 5, Action? prepare = null, string language = "en", bool testLevel = false)
+    public static TestGame AtMenu(int level = 5, Action? prepare = null, string language = "en", bool testLevel = false,
+        IReadOnlyDictionary<string, string>? content = null)
     {
-        var game = TestGame.Start(options => options.WithSettings(("test-level", testLevel.ToString())) with { Language = language });
+        var game = TestGame.Start(options => options.WithSettings(("test-level", testLevel.ToString()))
+            with { Language = language, ExtraContent = content ?? options.ExtraContent });
         return game.Prepared(() =>
         {
             game.Step(2);
