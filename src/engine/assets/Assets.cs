@@ -50,6 +50,10 @@ public static class Assets
             .Order(StringComparer.Ordinal);
     }
 
+    /// <summary>The names, in order, of the folders directly in a folder.</summary>
+    public static IEnumerable<string> FoldersIn(string folder) =>
+        Directory.Exists(FileOf(folder)) ? Directory.GetDirectories(FileOf(folder)).Select(Path.GetFileName).Order(StringComparer.Ordinal)! : [];
+
     /// <summary>Reads every sprite's drawing in the background, so that no frame stalls on a sprite that it is the first to show.</summary>
     public static void WarmUp() => new Thread(() => Log.Guard(() =>
     {

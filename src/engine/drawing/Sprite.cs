@@ -34,6 +34,7 @@ public sealed class Sprite
         var origin = Numbers("viewBox") is [var minX, var minY, _, _] ? new Vector2(minX, minY) : default;
         var pivot = Numbers("data-pivot") is [var x, var y] ? new(x, y) : origin + Size / 2;
         (Pivot, PivotPoint) = (new((pivot.X - origin.X) / Size.X, 1 - (pivot.Y - origin.Y) / Size.Y), pivot with { Y = -pivot.Y });
+        FacesRight = svg.GetAttribute("data-facing") == "right";
         Borders = Numbers("data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default;
 
         float[] Numbers(string attribute) =>
@@ -51,6 +52,9 @@ public sealed class Sprite
 
     /// <summary>The pivot in the drawing's own coordinates, with y up: where a part of a cut-out rig is jointed.</summary>
     public Vector2 PivotPoint { get; }
+
+    /// <summary>Whether the drawing looks to the right: its root says <c>data-facing="right"</c>. A drawing looks left unless it says so.</summary>
+    public bool FacesRight { get; }
 
     /// <summary>Left, top, right and bottom of a nine-slice; all 0 for a plain picture.</summary>
     public Vector4 Borders { get; }

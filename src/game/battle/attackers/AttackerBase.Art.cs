@@ -44,7 +44,7 @@ public abstract partial class AttackerBase
 
     public void InitAnimStr() => clips = attackDefenseType == AttackDefenseType.Shield ? AnimationSet.Shield : clips;
 
-    /// <summary>Makes the row's rig, if it names one, and sets it walking.</summary>
+    /// <summary>Makes the row's rig, if it names one, and sets it walking with the clips of its shield or of none.</summary>
     protected void CreateArt(bool hidden)
     {
         var image = Object.Child("Image");
@@ -53,6 +53,8 @@ public abstract partial class AttackerBase
             return;
         armature = art.Get<ClipPlayer>();
         armature.Completed += OnClipCompleted;
+        // The rig, not the id, says whether the monster has a shield.
+        attackDefenseType = AnimationSet.Of(armature) == AnimationSet.Shield ? AttackDefenseType.Shield : AttackDefenseType.Normal;
         art.SetActive(!hidden);
         // The still picture stands in only for a rig that does not show.
         image.Get<SpriteView>().Enabled = hidden;

@@ -32,8 +32,8 @@ public abstract partial class AttackerBase
                 ReachHome();
                 return;
             }
-            // Monster 1 is drawn facing right, all others facing left.
-            armature?.Flipped = roadList[curRoadIndex].Object.Position.X > Object.Position.X ^ id == 1;
+            // Every rig faces left until it is turned.
+            armature?.Flipped = roadList[curRoadIndex].Object.Position.X > Object.Position.X;
         }
         var distance = moveSpeed * Clock.Delta * UnitsPerSpeed;
         Object.Position = Maths.MoveTowards(Object.Position, roadList[curRoadIndex].Object.Position, distance);

@@ -48,8 +48,6 @@ public abstract partial class AttackerBase : Component
         if (wave.waveType == WaveType.Boss)
             (waveType, Object.LocalScale) = (wave.waveType, Object.LocalScale * BossWaveScale);
         attackerType = id is >= 1 and <= 6 ? AttackerType.Normal : id > 1000 ? AttackerType.Boss : AttackerType.None;
-        if (id is >= 4 and <= 6 or >= 1004 and <= 1006)
-            attackDefenseType = AttackDefenseType.Shield;
         Object.Child<TextWidget>("type").Text = id.ToString(CultureInfo.InvariantCulture);
         (deadEffect, popTr, duTr, selectTr) = (Hidden("attackerdDead"), Hidden("Pop"), Hidden("Du"), Hidden("SelectTr"));
         col = Object.Get<Collider>();

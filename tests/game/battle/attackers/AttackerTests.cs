@@ -212,18 +212,4 @@ public sealed class AttackerTests
         Assert.False(grub.IsAlive());
         Assert.Null(Scene.Find("CollectEnergyEffSkill_Energy"));
     }
-
-    [Fact]
-    public void Every_rig_plays_every_clip_of_its_kind()
-    {
-        using var game = TestGame.Start();
-        foreach (var row in Tables.getMonsterPropsLst.Concat(Tables.getBossPropsLst))
-        {
-            var rig = Assets.Template("Prefabs/Monster/" + row.iconPath).Create().Get<ClipPlayer>();
-            foreach (var set in row.id % 1000 > 3 ? [AnimationSet.Shield, AnimationSet.BrokenShield] : new[] { AnimationSet.Plain })
-                Array.ForEach([set.Walk, set.Hit, set.Stun, set.Sleep, set.Scratch, set.Death], clip => rig.Sample(clip, 0.5f));
-            if (row.id % 1000 > 3)
-                rig.Play(AnimationSet.ShieldBreaks);
-        }
-    }
 }

@@ -16,9 +16,9 @@ public static class MenuGarden
                 Piece("title", "menu/title", 4).At(0, 595),
                 Cannon(CannonType.Blue, aim: -160).At(420, -415),
                 Cannon(CannonType.Red, aim: 12).At(-330, -590),
-                Monster("mouse", "zou", 1.25f).At(-140, -486),
-                Monster("toadstool", "zou", 1.45f).At(70, -536),
-                Monster("beetle", "zou1", 1.8f, hasShield: true).At(310, -650))
+                Monster(2, 1.25f).At(-140, -486),
+                Monster(3, 1.45f).At(70, -536),
+                Monster(4, 1.8f).At(310, -650))
             .Scaled(Layout.Pixel).Animated("menu", "breeze");
 
     private static Template Cannon(CannonType type, float aim) =>
@@ -26,12 +26,15 @@ public static class MenuGarden
             Piece("turret", $"tower/{(int)type}_2", 6).Turned(aim).Animated("menu", "watch"),
             Piece("emblem", $"tower/emblem_{(int)type}", 7));
 
-    private static Template Monster(string name, string walk, float size, bool hasShield = false) =>
-        Node(name + "OnTheRoad",
+    /// <summary>The rig of that row of the monster table, as the battle shows it.</summary>
+    private static Template Monster(int id, float size)
+    {
+        var rig = ResourcesMgr.getInst().getMonsterProps(id)!.iconPath;
+        return Node(rig + "OnTheRoad",
                 Piece("shadow", "monsters/shadow", -5),
-                MonsterRigs.Rig(name, hasShield, facesRight: false, isKing: false)
-                    .Scaled(Screen.PixelsPerUnit).Set<ClipPlayer>(clips => clips.AutoPlay = walk))
+                MonsterRigs.Rig(rig).Scaled(Screen.PixelsPerUnit).Set<ClipPlayer>(clips => clips.AutoPlay = AnimationSet.Of(clips).Walk))
             .Scaled(size).Grouped(8);
+    }
 
     private static Template Piece(string name, string sprite, int order) => Art(name, sprite, order, pixelsPerUnit: 1);
 }
