@@ -7,8 +7,11 @@ internal static class MenuPlay
     public static TestGame AtMenu(int level = 5, Action? prepare = null, string language = "en", bool testLevel = false,
         IReadOnlyDictionary<string, string>? content = null)
     {
-        var game = TestGame.Start(options => options.WithSettings(("test-level", testLevel.ToString()))
-            with { Language = language, ExtraContent = content ?? options.ExtraContent });
+        var game = TestGame.Start(options => options.WithSettings(("test-level", testLevel.ToString())) with
+        {
+            Language = language,
+            ExtraContent = content ?? options.ExtraContent,
+        });
         return game.Prepared(() =>
         {
             game.Step(2);
