@@ -53,8 +53,10 @@ public static class Memory
         }
         Console.WriteLine(PeakMegabytes());
         var noted = new[] { 0, 4, 9, 14, sizes.Count - 1 }.Where(index => index < sizes.Count).Distinct().ToList();
-        Console.WriteLine($"resident {string.Join(", ", noted.Select(index => sizes[index]))} MB after levels "
-            + string.Join(", ", noted.Select(index => TestGame.ShippedLevels[index])));
+        Console.WriteLine($"resident {Listed(noted.Select(index => sizes[index]))} MB after levels "
+            + Listed(noted.Select(index => TestGame.ShippedLevels[index])));
+
+        static string Listed<T>(IEnumerable<T> numbers) => string.Join(", ", numbers.SkipLast(1)) + " and " + numbers.Last();
     }
 
     private static int PeakMegabytes()
