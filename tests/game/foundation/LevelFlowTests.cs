@@ -34,6 +34,20 @@ public sealed class LevelFlowTests
         Assert.True(Activity(ActivityType.ActivityReward).isCanGet);
     }
 
+    [Fact]
+    public void The_last_level_won_while_its_monsters_still_come_sends_them_on_with_its_own_waves()
+    {
+        var last = TestGame.ShippedLevels[^1];
+        using var game = TestGame.InShippedLevel(last);
+        game.RunUntil(() => game.Lanes.allAttackers.Count > 0);
+        var waves = Manager.CurLevelEditorData;
+        game.PressKey(Key.J);
+        game.Run(6);
+
+        Assert.Single(Scene.All<WinPopups>());
+        Assert.Equal((last + 1, waves), (Manager.curLevel, Manager.CurLevelEditorData));
+    }
+
     [Theory]
     [InlineData(6, 0)]
     [InlineData(7, 1)]

@@ -58,9 +58,14 @@ public sealed partial class GameMgr
     public int CurKillMonster { get => curKillMonster; set => curKillMonster = value; }
     public bool IsOpenEngryBar => curLevel != 1;
 
-    /// <summary>The asset that the guide table names for the current level: its board and its waves.</summary>
+    /// <summary>
+    /// The asset that the guide table names for the current level: its board and its waves. A win moves the current level on while
+    /// its battle is still seen; beyond the last level there is no other, and the asset stays that of the level played.
+    /// </summary>
     public LevelEditorData CurLevelEditorData =>
-        curlevelEditorData = LevelAsset(ResourcesMgr.getInst().getGuideInfo(curLevel)!.targetLevel);
+        curlevelEditorData = EditorLevelMgr.getInst().getLevelData(curLevel) is null && curlevelEditorData is { } played
+            ? played
+            : LevelAsset(ResourcesMgr.getInst().getGuideInfo(curLevel)!.targetLevel);
 
     private static GamePanel? Hud => UIMgr.getInst().GamePanel.OrNull();
 
