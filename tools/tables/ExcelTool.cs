@@ -79,7 +79,7 @@ public static partial class ExcelTool
     }
 
     /// <summary>A guide row's level builds its field from its own file, and its board and waves from the file that it plays.</summary>
-    private static void CheckLevelsOf(SheetRow row, IReadOnlySet<int> levels)
+    private static void CheckLevelsOf(SheetRow row, HashSet<int> levels)
     {
         foreach (var level in new[] { row.Int(0), row.Int(1) }.Distinct().Where(level => !levels.Contains(level)))
             Log.Error($"{row.Place}: {EditorLevelMgr.LevelDataPath} has no file of level {level}.");
