@@ -1,3 +1,6 @@
+using Engine;
+using Game.Levels;
+
 namespace Game.Foundation;
 
 /// <summary>Turns the designers' sheets into tables. The game itself only loads the result.</summary>
