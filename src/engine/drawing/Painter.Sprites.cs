@@ -29,7 +29,7 @@ internal sealed partial class Painter
     public void SpritePicture(SKImage image, Box box, Box shown, Color tint)
     {
         if (drawable.Material?.Shader is null && packed?.PlaceOf(image) is { } place)
-            Canvas.DrawImage(packed.Page, Cut(place, RectOf(box), RectOf(shown)), RectOf(shown), Smooth, Tinting(tint));
+            FromPage(Cut(place, RectOf(box), RectOf(shown)), RectOf(shown), tint);
         else if (shown == box)
             Picture(image, box, tint);
         else
@@ -43,14 +43,15 @@ internal sealed partial class Painter
     /// </summary>
     public void NineSlice(SKImage image, SKRectI middle, SKRect target, SKRect shown, Color tint)
     {
-        var tinting = Tinting(tint);
         var place = packed?.PlaceOf(image);
-        if (shown == target)
+        var batched = place is not null && IsPlain(tint);
+        var tinting = batched ? null : Tinting(tint);
+        if (shown == target && !batched)
         {
             if (place is { } whole)
-                DrawLattice(SKRectI.Round(whole), middle, target, tinting);
+                DrawLattice(SKRectI.Round(whole), middle, target, tinting!);
             else
-                Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, tinting);
+                canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, tinting);
             return;
         }
         var (page, origin) = place is { } found ? (packed!.Page!, found.Location) : (image, SKPoint.Empty);
@@ -64,10 +65,25 @@ internal sealed partial class Painter
                 var part = SKRect.Intersect(patch, shown);
                 if (part.Width <= 0 || part.Height <= 0)
                     continue;
-                var source = new SKRect(origin.X + x.From, origin.Y + y.From, origin.X + x.To, origin.Y + y.To);
-                Canvas.DrawImage(page, Cut(source, patch, part), part, Smooth, tinting);
+                var source = Cut(new(origin.X + x.From, origin.Y + y.From, origin.X + x.To, origin.Y + y.To), patch, part);
+                if (batched)
+                    batch.Add(canvas, page, source, part, canvasMatrix, (Color.White with { A = tint.A }).ToSkia(Opacity));
+                else
+                    Canvas.DrawImage(page, source, part, Smooth, tinting);
             }
         }
+    }
+
+    /// <summary>Whether a tint leaves the colours as they are, so that the picture can go in the batch.</summary>
+    private bool IsPlain(Color tint) => drawable.Material?.Shader is null && ColorFilters.For(tint, drawable.Flash, drawable.Greyed) is null;
+
+    /// <summary>A part of the atlas's page, batched where its tint allows.</summary>
+    private void FromPage(SKRect source, SKRect target, Color tint)
+    {
+        if (IsPlain(tint))
+            batch.Add(canvas, packed!.Page!, source, target, canvasMatrix, (Color.White with { A = tint.A }).ToSkia(Opacity));
+        else
+            Canvas.DrawImage(packed!.Page, source, target, Smooth, Tinting(tint));
     }
 
     /// <summary>A whole nine-slice from the atlas in one call. The lattice's divisions are read when it is drawn.</summary>

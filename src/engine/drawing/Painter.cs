@@ -13,7 +13,19 @@ internal sealed partial class Painter : IDisposable
     private Matrix3x2 matrix;
     private SKColorFilter? filter;
 
-    public SKCanvas Canvas { get; private set; } = null!;
+    private readonly QuadBatch batch = new();
+    private SKCanvas canvas = null!;
+    private SKMatrix canvasMatrix;
+
+    /// <summary>What is drawn on it directly lands after all that the painter has drawn.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            batch.Flush(canvas);
+            return canvas;
+        }
+    }
 
     /// <summary>Window pixels to a screen pixel.</summary>
     public float Fit { get; private set; }
@@ -35,7 +47,10 @@ internal sealed partial class Painter : IDisposable
 
     public static SKRect RectOf(Box box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);
 
-    public void BeginFrame(SKCanvas canvas, float fit) => (Canvas, Fit, packed) = (canvas, fit, canvas.Context is null ? null : atlas);
+    public void BeginFrame(SKCanvas target, float fit) => (canvas, Fit, packed) = (target, fit, target.Context is null ? null : atlas);
+
+    /// <summary>After the last drawable of a pass.</summary>
+    public void EndFrame() => batch.Flush(canvas);
 
     /// <summary>Gets ready for a drawable.</summary>
     public void Begin(Drawable next, float opacity, Camera seenBy, Matrix3x2 view)
@@ -57,7 +72,8 @@ internal sealed partial class Painter : IDisposable
     public void Use(Matrix3x2 m)
     {
         matrix = m;
-        Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+        canvasMatrix = new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
+        canvas.SetMatrix(canvasMatrix);
     }
 
     /// <summary>The paint for a picture, which the drawable's colour tints.</summary>
@@ -86,6 +102,7 @@ internal sealed partial class Painter : IDisposable
     public void Dispose()
     {
         atlas?.Dispose();
+        batch.Dispose();
         paint.Dispose();
     }
 

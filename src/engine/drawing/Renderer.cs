@@ -79,5 +79,6 @@ internal static partial class Renderer
                 Log.Uncaught(error);
             }
         }
+        Painter.EndFrame();
     }
 }

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>
+/// Gathers pictures cut from one texture, each with its own matrix and opacity, and draws them in a single call: a crowd of
+/// sprites and bars would otherwise cost the graphics driver a draw each.
+/// </summary>
+internal sealed partial class QuadBatch : IDisposable
+{
+    private readonly SKPaint paint = new() { Color = SKColors.White };
+    private const int MostQuads = ushort.MaxValue / 4;
+
+    private SKPoint[] positions = [], texels = [];
+    private SKColor[] colors = [];
+    private ushort[] indices = [];
+    private SKImage? texture;
+    private int count;
+
+    /// <summary>Adds the <paramref name="source"/> part of <paramref name="page"/>, drawn to <paramref name="target"/> through the matrix.</summary>
+    public void Add(SKCanvas canvas, SKImage page, SKRect source, SKRect target, in SKMatrix matrix, SKColor color)
+    {
+        if (texture != page || count == MostQuads)
+            Flush(canvas);
+        texture = page;
+        if (positions.Length < count * 4 + 4)
+            Grow();
+        var at = count * 4;
+        positions[at] = matrix.MapPoint(target.Left, target.Top);
+        positions[at + 1] = matrix.MapPoint(target.Right, target.Top);
+        positions[at + 2] = matrix.MapPoint(target.Right, target.Bottom);
+        positions[at + 3] = matrix.MapPoint(target.Left, target.Bottom);
+        texels[at] = new(source.Left, source.Top);
+        texels[at + 1] = new(source.Right, source.Top);
+        texels[at + 2] = new(source.Right, source.Bottom);
+        texels[at + 3] = new(source.Left, source.Bottom);
+        colors[at] = colors[at + 1] = colors[at + 2] = colors[at + 3] = color;
+        count++;
+    }
+
+    /// <summary>Draws what was gathered, in window pixels.</summary>
+    public void Flush(SKCanvas canvas)
+    {
+        if (count == 0)
+            return;
+        var saved = canvas.TotalMatrix;
+        canvas.ResetMatrix();
+        using var shader = texture!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
+        paint.Shader = shader;
+        // The arrays are longer than what they hold, so that a frame allocates none; the library's own overloads take whole arrays.
+        var vertices = Native.sk_vertices_make_copy(SKVertexMode.Triangles, count * 4, positions, texels, colors, count * 6, indices);
+        Native.sk_canvas_draw_vertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
+        Native.sk_vertices_unref(vertices);
+        paint.Shader = null;
+        canvas.SetMatrix(saved);
+        count = 0;
+        texture = null;
+    }
+
+    public void Dispose() => paint.Dispose();
+
+    private void Grow()
+    {
+        var quads = Math.Clamp(positions.Length / 4 * 2, 64, MostQuads);
+        Array.Resize(ref positions, quads * 4);
+        Array.Resize(ref texels, quads * 4);
+        Array.Resize(ref colors, quads * 4);
+        indices = new ushort[quads * 6];
+        for (var quad = 0; quad < quads; quad++)
+        {
+            var (i, v) = (quad * 6, (ushort)(quad * 4));
+            (indices[i], indices[i + 1], indices[i + 2]) = (v, (ushort)(v + 1), (ushort)(v + 2));
+            (indices[i + 3], indices[i + 4], indices[i + 5]) = (v, (ushort)(v + 2), (ushort)(v + 3));
+        }
+    }
+
+    /// <summary>The drawing library's own entry points, which take a count beside each array.</summary>
+    private static class Native
+    {
+        private const string Library = "libSkiaSharp";
+
+        [DllImport(Library)]
+        public static extern nint sk_vertices_make_copy(SKVertexMode mode, int vertexCount, SKPoint[] positions, SKPoint[] texels,
+            SKColor[] colors, int indexCount, ushort[] indices);
+
+        [DllImport(Library)]
+        public static extern void sk_canvas_draw_vertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
+
+        [DllImport(Library)]
+        public static extern void sk_vertices_unref(nint vertices);
+    }
+}
