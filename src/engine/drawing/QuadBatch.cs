@@ -15,7 +15,8 @@ internal sealed partial class QuadBatch : IDisposable
     private SKPoint[] positions = [], texels = [];
     private SKColor[] colors = [];
     private ushort[] indices = [];
-    private SKImage? texture;
+    private SKImage? texture, shaderOf;
+    private SKShader? shader;
     private int count;
 
     /// <summary>Adds the <paramref name="source"/> part of <paramref name="page"/>, drawn to <paramref name="target"/> through the matrix.</summary>
@@ -46,19 +47,28 @@ internal sealed partial class QuadBatch : IDisposable
             return;
         var saved = canvas.TotalMatrix;
         canvas.ResetMatrix();
-        using var shader = texture!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
-        paint.Shader = shader;
+        if (shaderOf != texture)
+        {
+            // The atlas's page changes only when it takes new pictures, so a frame makes no shader.
+            var old = shader;
+            paint.Shader = shader = texture!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
+            old?.Dispose();
+            shaderOf = texture;
+        }
         // The arrays are longer than what they hold, so that a frame allocates none; the library's own overloads take whole arrays.
         var vertices = Native.sk_vertices_make_copy(SKVertexMode.Triangles, count * 4, positions, texels, colors, count * 6, indices);
         Native.sk_canvas_draw_vertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
         Native.sk_vertices_unref(vertices);
-        paint.Shader = null;
         canvas.SetMatrix(saved);
         count = 0;
         texture = null;
     }
 
-    public void Dispose() => paint.Dispose();
+    public void Dispose()
+    {
+        paint.Dispose();
+        shader?.Dispose();
+    }
 
     private void Grow()
     {
