@@ -67,21 +67,21 @@ internal sealed partial class Painter
                     continue;
                 var source = Cut(new(origin.X + x.From, origin.Y + y.From, origin.X + x.To, origin.Y + y.To), patch, part);
                 if (batched)
-                    batch.Add(canvas, page, source, part, canvasMatrix, (Color.White with { A = tint.A }).ToSkia(Opacity));
+                    batch.Add(canvas, page, source, part, canvasMatrix, tint.ToSkia(Opacity));
                 else
                     Canvas.DrawImage(page, source, part, Smooth, tinting);
             }
         }
     }
 
-    /// <summary>Whether a tint leaves the colours as they are, so that the picture can go in the batch.</summary>
-    private bool IsPlain(Color tint) => drawable.Material?.Shader is null && ColorFilters.For(tint, drawable.Flash, drawable.Greyed) is null;
+    /// <summary>Whether the batch can draw the tint: it multiplies each corner's colour into the picture, and can neither add a flash nor grey.</summary>
+    private bool IsPlain(Color tint) => drawable.Material?.Shader is null && drawable.Flash.A <= 0 && !drawable.Greyed;
 
     /// <summary>A part of the atlas's page, batched where its tint allows.</summary>
     private void FromPage(SKRect source, SKRect target, Color tint)
     {
         if (IsPlain(tint))
-            batch.Add(canvas, packed!.Page!, source, target, canvasMatrix, (Color.White with { A = tint.A }).ToSkia(Opacity));
+            batch.Add(canvas, packed!.Page!, source, target, canvasMatrix, tint.ToSkia(Opacity));
         else
             Canvas.DrawImage(packed!.Page, source, target, Smooth, Tinting(tint));
     }

@@ -28,10 +28,10 @@ internal sealed partial class QuadBatch : IDisposable
         if (positions.Length < count * 4 + 4)
             Grow();
         var at = count * 4;
-        positions[at] = matrix.MapPoint(target.Left, target.Top);
-        positions[at + 1] = matrix.MapPoint(target.Right, target.Top);
-        positions[at + 2] = matrix.MapPoint(target.Right, target.Bottom);
-        positions[at + 3] = matrix.MapPoint(target.Left, target.Bottom);
+        positions[at] = Map(matrix, target.Left, target.Top);
+        positions[at + 1] = Map(matrix, target.Right, target.Top);
+        positions[at + 2] = Map(matrix, target.Right, target.Bottom);
+        positions[at + 3] = Map(matrix, target.Left, target.Bottom);
         texels[at] = new(source.Left, source.Top);
         texels[at + 1] = new(source.Right, source.Top);
         texels[at + 2] = new(source.Right, source.Bottom);
@@ -69,6 +69,10 @@ internal sealed partial class QuadBatch : IDisposable
         paint.Dispose();
         shader?.Dispose();
     }
+
+    /// <summary>An affine matrix's point, worked out here rather than in a call to the library for each corner.</summary>
+    private static SKPoint Map(in SKMatrix m, float x, float y) =>
+        new(m.ScaleX * x + m.SkewX * y + m.TransX, m.SkewY * x + m.ScaleY * y + m.TransY);
 
     private void Grow()
     {
