@@ -51,7 +51,7 @@ internal sealed partial class Painter
             if (place is { } whole)
                 DrawLattice(SKRectI.Round(whole), middle, target, tinting!);
             else
-                canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, tinting);
+                Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, tinting);
             return;
         }
         var (page, origin) = place is { } found ? (packed!.Page!, found.Location) : (image, SKPoint.Empty);
