@@ -19,6 +19,9 @@ internal sealed class Atlas(GRRecordingContext gpu, float fit) : IDisposable
 
     public SKImage? Page { get; private set; }
 
+    /// <summary>Draws <see cref="Page"/> in its own pixels, for a batch of its pictures; it lives as long as the page.</summary>
+    public SKShader? PageShader { get; private set; }
+
     /// <summary>Once a sprite has found no room, a new atlas will hold what is shown now instead of what once was.</summary>
     public bool IsFull { get; private set; }
 
@@ -39,6 +42,7 @@ internal sealed class Atlas(GRRecordingContext gpu, float fit) : IDisposable
     {
         if (waiting.Count == 0)
             return;
+        PageShader?.Dispose();
         Page?.Dispose();
         using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
         // A picture is gone when its sprite has been drawn at another size since.
@@ -56,10 +60,12 @@ internal sealed class Atlas(GRRecordingContext gpu, float fit) : IDisposable
         }
         waiting.Clear();
         Page = surface.Snapshot();
+        PageShader = Page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
     }
 
     public void Dispose()
     {
+        PageShader?.Dispose();
         Page?.Dispose();
         surface.Dispose();
     }

@@ -67,7 +67,7 @@ internal sealed partial class Painter
                     continue;
                 var source = Cut(new(origin.X + x.From, origin.Y + y.From, origin.X + x.To, origin.Y + y.To), patch, part);
                 if (batched)
-                    batch.Add(canvas, page, source, part, canvasMatrix, tint.ToSkia(Opacity));
+                    batch.Add(canvas, packed!.PageShader!, source, part, canvasMatrix, tint.ToSkia(Opacity));
                 else
                     Canvas.DrawImage(page, source, part, Smooth, tinting);
             }
@@ -81,7 +81,7 @@ internal sealed partial class Painter
     private void FromPage(SKRect source, SKRect target, Color tint)
     {
         if (IsPlain(tint))
-            batch.Add(canvas, packed!.Page!, source, target, canvasMatrix, tint.ToSkia(Opacity));
+            batch.Add(canvas, packed!.PageShader!, source, target, canvasMatrix, tint.ToSkia(Opacity));
         else
             Canvas.DrawImage(packed!.Page, source, target, Smooth, Tinting(tint));
     }

@@ -15,12 +15,14 @@ internal sealed partial class QuadBatch : IDisposable
     private SKPoint[] positions = [], texels = [];
     private SKColor[] colors = [];
     private ushort[] indices = [];
-    private SKImage? texture, shaderOf;
-    private SKShader? shader;
+    private SKShader? texture;
     private int count;
 
-    /// <summary>Adds the <paramref name="source"/> part of <paramref name="page"/>, drawn to <paramref name="target"/> through the matrix.</summary>
-    public void Add(SKCanvas canvas, SKImage page, SKRect source, SKRect target, in SKMatrix matrix, SKColor color)
+    /// <summary>
+    /// Adds the <paramref name="source"/> part of the picture that <paramref name="page"/> draws, drawn to <paramref name="target"/>
+    /// through the matrix.
+    /// </summary>
+    public void Add(SKCanvas canvas, SKShader page, SKRect source, SKRect target, in SKMatrix matrix, SKColor color)
     {
         if (texture != page || count == MostQuads)
             Flush(canvas);
@@ -47,28 +49,19 @@ internal sealed partial class QuadBatch : IDisposable
             return;
         var saved = canvas.TotalMatrix;
         canvas.ResetMatrix();
-        if (shaderOf != texture)
-        {
-            // The atlas's page changes only when it takes new pictures, so a frame makes no shader.
-            var old = shader;
-            paint.Shader = shader = texture!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
-            old?.Dispose();
-            shaderOf = texture;
-        }
+        paint.Shader = texture;
         // The arrays are longer than what they hold, so that a frame allocates none; the library's own overloads take whole arrays.
         var vertices = Native.sk_vertices_make_copy(SKVertexMode.Triangles, count * 4, positions, texels, colors, count * 6, indices);
         Native.sk_canvas_draw_vertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
         Native.sk_vertices_unref(vertices);
+        // Held on to, the shader would keep a page that the atlas has let go.
+        paint.Shader = null;
         canvas.SetMatrix(saved);
         count = 0;
         texture = null;
     }
 
-    public void Dispose()
-    {
-        paint.Dispose();
-        shader?.Dispose();
-    }
+    public void Dispose() => paint.Dispose();
 
     /// <summary>An affine matrix's point, worked out here rather than in a call to the library for each corner.</summary>
     private static SKPoint Map(in SKMatrix m, float x, float y) =>
