@@ -24,7 +24,7 @@ report.Row("`./play.sh` with nothing changed, to the first frame", "at most 0.7 
     $"{script:0.00} s against {direct:0.00} s: {script - direct:0.00} s more (medians of 5)", script - direct <= 0.7);
 
 var (peak, course) = Memory.Measure();
-report.Row("peak resident set of the game process over twenty levels (VmHWM)", "at most 270 MB", $"{peak} MB; {course}", peak <= 270);
+report.Row("peak resident set of the game process over all levels (VmHWM)", "at most 270 MB", $"{peak} MB; {course}", peak <= 270);
 
 using var window = new Window();
 var busy = FrameCost.Busy(window);
