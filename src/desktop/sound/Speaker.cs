@@ -8,7 +8,7 @@ public sealed unsafe class Speaker : IDisposable
 {
     private const int ChunkSamples = 256;
 
-    private readonly Mixer mixer = new(_ => { });
+    private readonly Mixer mixer;
     private readonly SDL_AudioStream* stream;
     private GCHandle mixerHandle;
 
