@@ -44,7 +44,7 @@ internal sealed partial class Painter
     public void NineSlice(SKImage image, SKRectI middle, SKRect target, SKRect shown, Color tint)
     {
         var place = packed?.PlaceOf(image);
-        var batched = place is not null && IsPlain(tint);
+        var batched = place is not null && IsPlain;
         var tinting = batched ? null : Tinting(tint);
         if (shown == target && !batched)
         {
@@ -74,13 +74,13 @@ internal sealed partial class Painter
         }
     }
 
-    /// <summary>Whether the batch can draw the tint: it multiplies each corner's colour into the picture, and can neither add a flash nor grey.</summary>
-    private bool IsPlain(Color tint) => drawable.Material?.Shader is null && drawable.Flash.A <= 0 && !drawable.Greyed;
+    /// <summary>Whether the batch can draw the drawable's tint: it multiplies each corner's colour into the picture, and can neither add a flash nor grey.</summary>
+    private bool IsPlain => drawable.Material?.Shader is null && drawable.Flash.A <= 0 && !drawable.Greyed;
 
     /// <summary>A part of the atlas's page, batched where its tint allows.</summary>
     private void FromPage(SKRect source, SKRect target, Color tint)
     {
-        if (IsPlain(tint))
+        if (IsPlain)
             batch.Add(canvas, packed!.PageShader!, source, target, canvasMatrix, tint.ToSkia(Opacity));
         else
             Canvas.DrawImage(packed!.Page, source, target, Smooth, Tinting(tint));
