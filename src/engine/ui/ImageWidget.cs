@@ -30,7 +30,7 @@ public sealed class ImageWidget : Widget
             box = Box.Around(box.Centre, Sprite.Size * MathF.Min(box.Size.X / Sprite.Size.X, box.Size.Y / Sprite.Size.Y));
         // A straight fill cuts the picture; a clip would cost more than the drawing, and bars have many of them.
         var clips = FillAmount < 1 && (FillMode == FillMode.Clockwise || Material?.Shader is not null);
-        var shown = FillAmount < 1 && !clips ? box with { Max = box.Min + box.Size * FillPart } : box;
+        var shown = FillAmount < 1 && !clips ? Filled(box) : box;
         if (clips)
         {
             painter.Canvas.Save();
@@ -46,13 +46,16 @@ public sealed class ImageWidget : Widget
             painter.Canvas.Restore();
     }
 
+    /// <summary>The part of the box that a straight fill shows.</summary>
+    private Box Filled(Box box) => box with { Max = box.Min + box.Size * FillPart };
+
     private Vector2 FillPart => FillMode == FillMode.Rightwards ? new(FillAmount, 1) : new(1, FillAmount);
 
     private void ClipToFill(SKCanvas canvas, Box box)
     {
         if (FillMode != FillMode.Clockwise)
         {
-            canvas.ClipRect(Painter.RectOf(box with { Max = box.Min + box.Size * FillPart }));
+            canvas.ClipRect(Painter.RectOf(Filled(box)));
             return;
         }
         using var builder = new SKPathBuilder();
