@@ -39,11 +39,19 @@ public partial class BaseBar
     {
         Flying.RemoveAll(flight => !flight.Tip.IsAlive());
         var place = new Box(foot - new Vector2(size.X / 2, 0), foot + new Vector2(size.X / 2, size.Y));
-        for (var line = 0; line < MostLinesUp && Flying.Exists(flight => Covers(flight, place)); line++)
+        for (var line = 0; line < MostLinesUp && CoversAny(place); line++)
             place = place.Moved(new(0, size.Y));
         return place;
     }
 
-    private bool Covers((BaseBar Bar, SceneObject Tip, Box Place) flight, Box place) =>
-        flight.Place.Moved((flight.Bar.Object.Position - Object.Position).XY() * Screen.PixelsPerUnit).Overlaps(place);
+    /// <summary>Whether the place covers a number in the air. A loop, not a lambda, so that a hit makes no delegate for each line that it tries.</summary>
+    private bool CoversAny(Box place)
+    {
+        foreach (var (bar, _, flying) in Flying)
+        {
+            if (flying.Moved((bar.Object.Position - Object.Position).XY() * Screen.PixelsPerUnit).Overlaps(place))
+                return true;
+        }
+        return false;
+    }
 }
