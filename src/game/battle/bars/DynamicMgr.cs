@@ -32,13 +32,7 @@ public sealed class DynamicMgr : Component
     /// </summary>
     protected override void OnLateFrame()
     {
-        var kept = 0;
-        for (var i = 0; i < bars.Count; i++)
-        {
-            if (bars[i].IsAlive())
-                bars[kept++] = bars[i];
-        }
-        bars.RemoveRange(kept, bars.Count - kept);
+        bars.RemoveAll(static bar => !bar.IsAlive());
         numbers.Clear();
         foreach (var bar in bars)
         {
