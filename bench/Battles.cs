@@ -29,7 +29,7 @@ public static class Battles
     /// </summary>
     public static TestGame Busy()
     {
-        var level = JsonNode.Parse(File.ReadAllText(Path.Join(AppContext.BaseDirectory, "content", "Data", "LevelData",
+        var level = JsonNode.Parse(File.ReadAllText(Path.Join(AppContext.BaseDirectory, "content", EditorLevelMgr.LevelDataPath,
             $"Level_{LongestRoad:00}.json")))!;
         string Grid(string name) => string.Join('\n', level[name]!.AsArray().Select(row => (string)row!));
         var game = TestGame.InLevel(Grid("board"), Grid("field"), Crowded, lives: 99,
