@@ -27,7 +27,7 @@ public static class Memory
     /// <summary>In the process of its own: prints the peak and then the course, each on a line.</summary>
     public static void Run()
     {
-        using var window = new Window();
+        using var window = Shown.Window();
         using var game = TestGame.Start();
         Assets.WarmUp();
         NativeHeap.TrimBetweenScenes();

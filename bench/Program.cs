@@ -8,7 +8,7 @@ switch (args)
         return;
     case ["busy"]:
         // The busy battle alone, to be profiled.
-        using (var alone = new Window())
+        using (var alone = Shown.Window())
             Console.WriteLine(FrameCost.Busy(alone));
         return;
 }
@@ -26,7 +26,7 @@ report.Row("`./play.sh` with nothing changed, to the first frame", "at most 0.7 
 var (peak, course) = Memory.Measure();
 report.Row("peak resident set of the game process over all levels (VmHWM)", "at most 270 MB", $"{peak} MB; {course}", peak <= 270);
 
-using var window = new Window();
+using var window = Shown.Window();
 var busy = FrameCost.Busy(window);
 report.Row("busy battle, mean frame", "at most 1.5 × bare", busy.ToString(), busy.Ratio <= 1.5);
 report.Row("busy battle, 99th percentile", "at most 2.5 × the bare mean", $"{busy.Slow:0.0} ms: {busy.SlowRatio:0.00} ×", busy.SlowRatio <= 2.5);
