@@ -96,5 +96,26 @@ public sealed class DrawingTests : Stage
         Assert.True(inked.TrueForAll(Box.Around(Screen.Size / 2, new(504, 176)).Contains));
     }
 
+    [Fact]
+    public void A_number_drawn_letter_by_letter_looks_as_its_whole_picture_does()
+    {
+        // A colour tag keeps a text from being drawn letter by letter, so the two ways stand one above the other.
+        Text("number", "-1234", 60, 400, 100).Tinted(Red).At(0, 200).Create(Ui);
+        Text("tagged", "<color=#FF0000>-1234</color>", 60, 400, 100).At(0, -200).Create(Ui);
+        var picture = Host.Capture(Screen.Width);
+        var (centre, filled, differing) = (Screen.Size / 2, 0, 0);
+        for (var x = (int)centre.X - 200; x < centre.X + 200; x++)
+        {
+            for (var y = (int)centre.Y - 250; y < centre.Y - 150; y++)
+            {
+                var (whole, letters) = (picture[x, y] == Red, picture[x, y + 400] == Red);
+                filled += whole ? 1 : 0;
+                differing += whole != letters ? 1 : 0;
+            }
+        }
+        Assert.True(filled > 1000);
+        Assert.InRange(differing, 0, filled / 10);
+    }
+
     private Color Pixel(int x, int y) => Host.Capture()[(Screen.Width / 2 + x) / 2, (Screen.Height / 2 + y) / 2];
 }

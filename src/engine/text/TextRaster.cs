@@ -14,16 +14,40 @@ internal static class TextRaster
     /// <summary>The room around the text for its outline and for letters that hang over, in local units.</summary>
     public static float Margin(TextLook look) => look.Layout.FontSize * (0.2f + look.OutlineWidth);
 
+    /// <summary>The height of a text's picture, in its pixels.</summary>
+    public static int Height(TextLook look) => (int)((look.Layout.Size.Y + 2 * Margin(look)) * look.Scale) + 1;
+
+    /// <summary>Where a line's first letter stands in the text's picture, and its baseline, in the picture's pixels.</summary>
+    public static (float X, float Baseline) LineStart(TextLook look, int row)
+    {
+        var layout = look.Layout;
+        var (em, margin) = (layout.FontSize * look.Scale, Margin(look) * look.Scale);
+        return (margin + (layout.Size.X * look.Scale - layout.Lines[row].Width * em) * look.Alignment,
+            MathF.Round(margin + (Baseline + row * TextLayout.LineHeight) * em));
+    }
+
     public static SKImage Render(TextLook look)
     {
         var pixels = (look.Layout.Size + new Vector2(2 * Margin(look))) * look.Scale;
-        using var bitmap = new SKBitmap((int)pixels.X + 1, (int)pixels.Y + 1, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        return Rendered((int)pixels.X + 1, Height(look), canvas =>
         {
-            canvas.Clear();
             if (look.OutlineWidth > 0)
                 Pass(canvas, look, outline: true);
             Pass(canvas, look, outline: false);
+        });
+    }
+
+    /// <summary>One letter's outline, or its fill where <paramref name="outline"/> is 0, with its origin at <paramref name="origin"/>.</summary>
+    public static SKImage RenderLetter(Glyph glyph, float em, int width, int height, Vector2 origin, Color color, float outline) =>
+        Rendered(width, height, canvas => DrawLetter(canvas, glyph, em, origin, color, outline));
+
+    private static SKImage Rendered(int width, int height, Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            draw(canvas);
         }
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
@@ -33,23 +57,27 @@ internal static class TextRaster
     {
         var layout = look.Layout;
         var em = layout.FontSize * look.Scale;
-        var margin = Margin(look) * look.Scale;
         for (var row = 0; row < layout.Lines.Count; row++)
         {
-            var (start, end, width) = layout.Lines[row];
-            var x = margin + (layout.Size.X * look.Scale - width * em) * look.Alignment;
-            var y = MathF.Round(margin + (Baseline + row * TextLayout.LineHeight) * em);
+            var (start, end, _) = layout.Lines[row];
+            var (x, y) = LineStart(look, row);
             for (var i = start; i < Math.Min(end, look.Revealed); i++)
             {
                 var (_, glyph, tagged) = layout.Letters[i];
-                Pen.Color = (outline ? look.OutlineColor : tagged ?? look.Color).ToSkia();
-                Pen.StrokeWidth = (outline ? 2 * look.OutlineWidth : 0) + (glyph.IsThin ? Thickening : 0);
-                Pen.Style = Pen.StrokeWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
-                canvas.SetMatrix(SKMatrix.CreateScaleTranslation(em, em, x, y));
-                if (glyph.Shape is not null)
-                    canvas.DrawPath(glyph.Shape, Pen);
+                DrawLetter(canvas, glyph, em, new(x, y), outline ? look.OutlineColor : tagged ?? look.Color, outline ? look.OutlineWidth : 0);
                 x += glyph.Advance * em;
             }
         }
+    }
+
+    private static void DrawLetter(SKCanvas canvas, Glyph glyph, float em, Vector2 origin, Color color, float outline)
+    {
+        if (glyph.Shape is null)
+            return;
+        Pen.Color = color.ToSkia();
+        Pen.StrokeWidth = 2 * outline + (glyph.IsThin ? Thickening : 0);
+        Pen.Style = Pen.StrokeWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(em, em, origin.X, origin.Y));
+        canvas.DrawPath(glyph.Shape, Pen);
     }
 }

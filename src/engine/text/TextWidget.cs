@@ -63,7 +63,8 @@ public sealed class TextWidget : Widget
             return;
         var letters = (int)(Layout.Letters.Count * Revealed);
         var look = new TextLook(Layout, Color with { A = 1 }, OutlineColor, OutlineWidth, Alignment.X, letters, ScaleFor(painter));
-        if (image is null || look != drawn)
+        var byLetter = LetterPictures.Serve(look);
+        if (!byLetter && (image is null || look != drawn))
         {
             DropImage();
             isShared = Text.Length <= TextPictures.LongestText;
@@ -76,7 +77,15 @@ public sealed class TextWidget : Widget
         if (MathF.Abs(space.M11 - 1) < 1e-3f)
             space.Translation = Vector2.Round(space.Translation);
         painter.Use(space);
-        var (area, tint) = (new Box(new(0, -image.Height), new(image.Width, 0)), Color.White with { A = Color.A });
+        var tint = Color.White with { A = Color.A };
+        if (byLetter)
+        {
+            DropImage();
+            image = null;
+            LetterPictures.Draw(painter, look, tint);
+            return;
+        }
+        var area = new Box(new(0, -image!.Height), new(image.Width, 0));
         if (isShared)
             painter.SpritePicture(image, area, tint);
         else
