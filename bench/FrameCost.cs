@@ -32,9 +32,9 @@ public static class FrameCost
     }
 
     /// <summary>How much more a drawn frame of 200 attackers costs than one of 20, logic left out.</summary>
-    public static (double Few, double Many) Crowds(Window window) => (DrawnCrowd(window, 20), DrawnCrowd(window, 200));
+    public static (double Few, double Many) Crowds(Window window) => (Crowd(window, 20), Crowd(window, 200));
 
-    private static double DrawnCrowd(Window window, int attackers)
+    public static double Crowd(Window window, int attackers)
     {
         using var game = Battles.Crowd(attackers);
         game.Run(2);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Bench;
 using Desktop;
 
@@ -10,6 +11,11 @@ switch (args)
         // The busy battle alone, to be profiled.
         using (var alone = Shown.Window())
             Console.WriteLine(FrameCost.Busy(alone));
+        return;
+    case ["crowd", var size]:
+        // Only the drawing of a crowd, to be profiled.
+        using (var alone = Shown.Window())
+            Console.WriteLine($"{FrameCost.Crowd(alone, int.Parse(size, CultureInfo.InvariantCulture)):0.00} ms a drawn frame");
         return;
 }
 
