@@ -50,9 +50,14 @@ public static class Assets
             .Order(StringComparer.Ordinal);
     }
 
-    /// <summary>The names, in order, of the folders directly in a folder.</summary>
+    /// <summary>
+    /// The names, in order, of the folders directly in a folder that hold a file. A build that copies the content leaves a folder
+    /// behind, empty, when its files are removed or renamed.
+    /// </summary>
     public static IEnumerable<string> FoldersIn(string folder) =>
-        Directory.Exists(FileOf(folder)) ? Directory.GetDirectories(FileOf(folder)).Select(Path.GetFileName).Order(StringComparer.Ordinal)! : [];
+        Directory.Exists(FileOf(folder))
+            ? Directory.GetDirectories(FileOf(folder)).Where(HoldsAFile).Select(Path.GetFileName).Order(StringComparer.Ordinal)!
+            : [];
 
     /// <summary>Reads every sprite's drawing in the background, so that no frame stalls on a sprite that it is the first to show.</summary>
     public static void WarmUp() => new Thread(() => Log.Guard(() =>
@@ -68,6 +73,8 @@ public static class Assets
 
     /// <summary>Where the file of a path lies, to name it in a message.</summary>
     public static string FileOf(string path) => Path.Join(App.Options.ContentFolder, path);
+
+    private static bool HoldsAFile(string folder) => Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Any();
 
     private static T? Load<T>(string path, Func<string, T> read) where T : class =>
         (T?)Loaded.GetOrAdd(FileOf(path), static (file, read) => File.Exists(file) ? read(file) : null, read);

@@ -8,7 +8,7 @@ public sealed class MonsterRigTests
     public void Every_folder_of_parts_is_a_rig_and_a_king_that_play_every_clip_of_their_kind()
     {
         using var game = TestGame.Start();
-        foreach (var folder in Directory.GetDirectories(Rigs).Select(Path.GetFileName))
+        foreach (var folder in Assets.FoldersIn(MonsterRigs.Folder))
         {
             var hasShield = File.Exists(Path.Join(Rigs, folder, "shield.svg"));
             foreach (var path in new[] { folder, "king_" + folder })
