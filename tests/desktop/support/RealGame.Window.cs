@@ -16,8 +16,13 @@ internal sealed partial class RealGame
         display.Do($"{MoveTo(gesture.From)} {action}");
     }
 
-    /// <summary>Clicks there as quickly as the display takes them.</summary>
-    public void Storm(Gesture at, int clicks) => display.Do($"{MoveTo(at.From)} click --repeat {clicks} --delay 0 1");
+    /// <summary>
+    /// Clicks there as quickly as the display takes them, and returns once the display has delivered them all. It puts a click
+    /// wherever the pointer is when it delivers it, and a jump of the pointer goes ahead of the clicks still waiting, so the next
+    /// gesture would carry the last clicks of the storm along to its own place. A nudge waits in line behind them.
+    /// </summary>
+    public void Storm(Gesture at, int clicks) =>
+        display.Do($"{MoveTo(at.From)} click --repeat {clicks} --delay 0 1 mousemove_relative --sync 1 0");
 
     /// <summary>
     /// Presses a key so many times. The game counts every press in a frame, but presses with no time between them reach it as
