@@ -180,9 +180,12 @@ public sealed class SocketLinkTests : IDisposable
         rig.Await(() => Pass(seconds: 1 / 60f) && rig.Reports.Count > 0);
         Assert.Equal(["abc: real"], rig.Reports);
 
+        // The reply came behind every push, so whatever the frames took meanwhile, what still waits is all that was kept of them.
         var decoded = () => rig.Logged("消息号:24124");
+        var atReply = decoded();
         rig.Await(() => decoded() + DroppedPushes() == flood);
-        Assert.InRange(decoded(), 1, 3 * SocketConnect.MostWaitingPushes);
+        Assert.InRange(decoded() - atReply, 0, SocketConnect.MostWaitingPushes);
+        Assert.InRange(decoded(), 1, flood - 1);
         Assert.Equal(1, rig.Logged("Not found 12345 of GameAction object."));
     }
 
