@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>The pictures of short texts, shared by all widgets. A battle shows the same few numbers again and again.</summary>
+/// <summary>
+/// The pictures of short texts, shared by all widgets so that a label shown many times is one picture in the atlas. Numbers do not
+/// come here: <see cref="LetterPictures"/> draws them letter by letter.
+/// </summary>
 internal static class TextPictures
 {
     public const int LongestText = 5;
