@@ -43,7 +43,8 @@ public sealed class TimerAndEventTests : EmptyStage
         var lone = Lone.Instance;
         Assert.Same(lone, Lone.Instance);
 
-        Catalogue.Define();
+        // The menu is built from the tables, which the game's first scene reads.
+        GameStart.Run();
         Scene.Load(Scenes.Menu);
         TimerTool.OpenOnce(0, () => heard += "new");
         var placed = Node("placed").With<Lone>().Create();
