@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Engine;
 
@@ -50,14 +51,14 @@ public static class KeyValueStore
     private static void Write()
     {
         if (!IsReadOnly)
-            SafeFile.Write(FilePath, JsonSerializer.Serialize(Values));
+            SafeFile.Write(FilePath, JsonSerializer.Serialize(Values, StoreJson.Default.DictionaryStringString));
     }
 
     private static Dictionary<string, string> Read()
     {
         try
         {
-            return SafeFile.ReadText(FilePath) is { } text ? JsonSerializer.Deserialize<Dictionary<string, string>>(text) ?? [] : [];
+            return SafeFile.ReadText(FilePath) is { } text ? JsonSerializer.Deserialize(text, StoreJson.Default.DictionaryStringString) ?? [] : [];
         }
         catch (JsonException)
         {
@@ -68,3 +69,7 @@ public static class KeyValueStore
         }
     }
 }
+
+/// <summary>The store's serialiser, made when the game is built rather than by reflection as it starts.</summary>
+[JsonSerializable(typeof(Dictionary<string, string>))]
+internal sealed partial class StoreJson : JsonSerializerContext;

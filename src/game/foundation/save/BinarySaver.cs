@@ -13,6 +13,7 @@ public sealed class BinarySaver
         IncludeFields = true,
         ReferenceHandler = ReferenceHandler.Preserve,
         RespectNullableAnnotations = true,
+        TypeInfoResolver = ArchiveJson.Default,
     };
 
     private readonly PasswordVault vault = new();
@@ -57,3 +58,8 @@ public sealed class BinarySaver
 
     private static string Checksum(string record) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(record)));
 }
+
+/// <summary>Made when the game is built: made by reflection, the first save of a run held up its first frame.</summary>
+[JsonSerializable(typeof(Archive))]
+[JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true)]
+internal sealed partial class ArchiveJson : JsonSerializerContext;

@@ -14,6 +14,7 @@ public sealed partial class GameExcelCfg
         RespectNullableAnnotations = true,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = GameExcelJson.Default,
     };
 
     public ItemPropsData itemPropsData = new();

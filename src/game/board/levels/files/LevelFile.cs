@@ -42,6 +42,6 @@ public static class LevelFile
         };
     }
 
-    private sealed record Contents(string[] Field, string[] Board, WaveLine[] Waves, string? Name = null, int Lives = 5,
+    internal sealed record Contents(string[] Field, string[] Board, WaveLine[] Waves, string? Name = null, int Lives = 5,
         LevelEditorData.LevelDifficulty Difficulty = LevelEditorData.LevelDifficulty.Normal, string Colors = "GBRY");
 }

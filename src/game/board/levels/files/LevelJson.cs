@@ -15,5 +15,10 @@ internal static class LevelJson
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        TypeInfoResolver = LevelFileJson.Default,
     };
 }
+
+/// <summary>Made when the game is built: made by reflection, it held up the first scene by a tenth of a second.</summary>
+[JsonSerializable(typeof(LevelFile.Contents))]
+internal sealed partial class LevelFileJson : JsonSerializerContext;
