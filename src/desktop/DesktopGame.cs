@@ -36,6 +36,9 @@ public static class DesktopGame
             PlaySound = speaker.Play,
         });
         NativeHeap.TrimBetweenScenes();
+        // The drawings are read in the background while the first scene is built; the first of them alone, which readies the
+        // SVG library, would otherwise cost the first frame a sixth of a second.
+        Assets.WarmUp();
         GameStart.Run();
         window.Show();
         Loop(host, window, speaker, quit.Token);
@@ -66,7 +69,6 @@ public static class DesktopGame
             if (Clock.Frame > 1)
                 continue;
             Log.Debug(FirstFrameLine);
-            Assets.WarmUp();
         }
     }
 
