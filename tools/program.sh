@@ -1,4 +1,6 @@
-# Sourced by play.sh and bench/run.sh. The game as players start it: compiled ahead of time, so that it starts sooner.
+# Sourced by play.sh and bench/run.sh. The game as players start it: compiled ahead of time together with the runtime's own
+# libraries, so that it starts sooner. Compiled apart, every generic list, dictionary and serialiser made for one of the game's
+# own types would still be compiled as the game starts; compiled as one, they are ready when it starts.
 
 case $(uname -m) in
     aarch64 | arm64) rid=linux-arm64 ;;
@@ -21,8 +23,8 @@ build_program() {
     fi
     mkdir -p "$root/artifacts"
     touch "$stamp.next"
-    if ! output=$(dotnet publish "$root/src/desktop" --configuration Release --runtime "$rid" --self-contained false \
-        --verbosity quiet --disable-build-servers 2>&1); then
+    if ! output=$(dotnet publish "$root/src/desktop" --configuration Release --runtime "$rid" --self-contained true \
+        -p:PublishReadyToRunComposite=true --verbosity quiet --disable-build-servers 2>&1); then
         rm -f "$stamp.next"
         echo "$output" >&2
         return 1
