@@ -55,12 +55,13 @@ internal sealed partial class Painter
             return;
         }
         var (page, origin) = place is { } found ? (packed!.Page!, found.Location) : (image, SKPoint.Empty);
-        for (var row = 0; row < 3; row++)
+        var (rows, columns) = (Slices(image.Height, target.Height), Slices(image.Width, target.Width));
+        for (var row = 0; row < rows; row++)
         {
-            var y = Slice(row, middle.Top, middle.Bottom, image.Height, target.Top, target.Bottom);
-            for (var column = 0; column < 3; column++)
+            var y = Slice(rows, row, middle.Top, middle.Bottom, image.Height, target.Top, target.Bottom);
+            for (var column = 0; column < columns; column++)
             {
-                var x = Slice(column, middle.Left, middle.Right, image.Width, target.Left, target.Right);
+                var x = Slice(columns, column, middle.Left, middle.Right, image.Width, target.Left, target.Right);
                 var patch = new SKRect(x.Start, y.Start, x.End, y.End);
                 var part = SKRect.Intersect(patch, shown);
                 if (part.Width <= 0 || part.Height <= 0)
@@ -105,12 +106,20 @@ internal sealed partial class Painter
             source.Right - (target.Right - part.Right) * scale.X, source.Bottom - (target.Bottom - part.Bottom) * scale.Y);
     }
 
-    /// <summary>One of three slices along an axis. The stretched one keeps clear of its neighbours' pixels.</summary>
-    private static (float From, float To, float Start, float End) Slice(int index, int near, int far, int size, float start, float end) =>
-        index switch
+    /// <summary>
+    /// Along an axis on which the picture keeps its own size, nothing is stretched, and the three slices are one: a bar drawn at its
+    /// picture's height costs three quads, not nine.
+    /// </summary>
+    private static int Slices(int size, float length) => MathF.Abs(length - size) < 0.01f ? 1 : 3;
+
+    /// <summary>One of the slices along an axis. A stretched one keeps clear of its neighbours' pixels.</summary>
+    private static (float From, float To, float Start, float End) Slice(int slices, int index, int near, int far, int size, float start,
+        float end) =>
+        (slices, index) switch
         {
-            0 => (0, near, start, start + near),
-            1 => (near + 0.49f, far - 0.49f, start + near, end - (size - far)),
+            (1, _) => (0, size, start, end),
+            (_, 0) => (0, near, start, start + near),
+            (_, 1) => (near + 0.49f, far - 0.49f, start + near, end - (size - far)),
             _ => (far, size, end - (size - far), end),
         };
 }
