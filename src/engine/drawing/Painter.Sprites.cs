@@ -29,7 +29,7 @@ internal sealed partial class Painter
     public void SpritePicture(SKImage image, Box box, Box shown, Color tint)
     {
         if (drawable.Material?.Shader is null && packed?.PlaceOf(image) is { } place)
-            FromPage(Cut(place, RectOf(box), RectOf(shown)), RectOf(shown), tint);
+            Batch(Cut(place, RectOf(box), RectOf(shown)), RectOf(shown), tint);
         else if (shown == box)
             Picture(image, box, tint);
         else
@@ -44,7 +44,7 @@ internal sealed partial class Painter
     public void NineSlice(SKImage image, SKRectI middle, SKRect target, SKRect shown, Color tint)
     {
         var place = packed?.PlaceOf(image);
-        var batched = place is not null && IsPlain;
+        var batched = place is not null && drawable.Material?.Shader is null;
         var tinting = batched ? null : Tinting(tint);
         if (shown == target && !batched)
         {
@@ -68,23 +68,29 @@ internal sealed partial class Painter
                     continue;
                 var source = Cut(new(origin.X + x.From, origin.Y + y.From, origin.X + x.To, origin.Y + y.To), patch, part);
                 if (batched)
-                    batch.Add(canvas, packed!.PageShader!, source, part, canvasMatrix, tint.ToSkia(Opacity));
+                    Batch(source, part, tint);
                 else
                     Canvas.DrawImage(page, source, part, Smooth, tinting);
             }
         }
     }
 
-    /// <summary>Whether the batch can draw the drawable's tint: it multiplies each corner's colour into the picture, and can neither add a flash nor grey.</summary>
-    private bool IsPlain => drawable.Material?.Shader is null && drawable.Flash.A <= 0 && !drawable.Greyed;
-
-    /// <summary>A part of the atlas's page, batched where its tint allows.</summary>
-    private void FromPage(SKRect source, SKRect target, Color tint)
+    /// <summary>
+    /// A part of the atlas's page, batched. A tint is each corner's colour multiplied in. A flash over an untinted, opaque picture is
+    /// the corners' colour mixed over the picture as strongly as its alpha, which keeps the picture's alpha; so is a plain one, with a
+    /// clear colour, while such a run lasts. Any other flash, and grey, is the drawable's colour filter, which a run shares.
+    /// </summary>
+    private void Batch(SKRect source, SKRect target, Color tint)
     {
-        if (IsPlain)
-            batch.Add(canvas, packed!.PageShader!, source, target, canvasMatrix, tint.ToSkia(Opacity));
+        var (page, color, flash) = (packed!.PageShader!, tint.ToSkia(Opacity), drawable.Flash);
+        var isWhite = color == SKColors.White;
+        if (drawable.Greyed || (flash.A > 0 && !isWhite))
+            batch.Add(canvas, page, source, target, canvasMatrix, SKColors.White.WithAlpha(color.Alpha), SKBlendMode.Modulate,
+                ColorFilters.For(tint, flash, drawable.Greyed));
+        else if (flash.A > 0 || (isWhite && batch.Washes))
+            batch.Add(canvas, page, source, target, canvasMatrix, flash.A > 0 ? flash.ToSkia() : SKColors.Transparent, SKBlendMode.DstATop);
         else
-            Canvas.DrawImage(packed!.Page, source, target, Smooth, Tinting(tint));
+            batch.Add(canvas, page, source, target, canvasMatrix, color);
     }
 
     /// <summary>A whole nine-slice from the atlas in one call. The lattice's divisions are read when it is drawn.</summary>

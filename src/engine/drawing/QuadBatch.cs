@@ -16,17 +16,24 @@ internal sealed partial class QuadBatch : IDisposable
     private SKColor[] colors = [];
     private ushort[] indices = [];
     private SKShader? texture;
+    private SKBlendMode mode;
+    private SKColorFilter? filter;
     private int count;
+
+    /// <summary>Whether what is gathered so far mixes each corner's colour over the picture, as a flash does.</summary>
+    public bool Washes => count > 0 && mode == SKBlendMode.DstATop;
 
     /// <summary>
     /// Adds the <paramref name="source"/> part of the picture that <paramref name="page"/> draws, drawn to <paramref name="target"/>
-    /// through the matrix.
+    /// through the matrix. The <paramref name="blend"/> mixes the picture, as its source, with the corners' colour; the filter then
+    /// changes what that gives.
     /// </summary>
-    public void Add(SKCanvas canvas, SKShader page, SKRect source, SKRect target, in SKMatrix matrix, SKColor color)
+    public void Add(SKCanvas canvas, SKShader page, SKRect source, SKRect target, in SKMatrix matrix, SKColor color,
+        SKBlendMode blend = SKBlendMode.Modulate, SKColorFilter? colorFilter = null)
     {
-        if (texture != page || count == MostQuads)
+        if (texture != page || mode != blend || filter != colorFilter || count == MostQuads)
             Flush(canvas);
-        texture = page;
+        (texture, mode, filter) = (page, blend, colorFilter);
         if (positions.Length < count * 4 + 4)
             Grow();
         var at = count * 4;
@@ -50,15 +57,16 @@ internal sealed partial class QuadBatch : IDisposable
         var saved = canvas.TotalMatrix;
         canvas.ResetMatrix();
         paint.Shader = texture;
+        paint.ColorFilter = filter;
         // The arrays are longer than what they hold, so that a frame allocates none; the library's own overloads take whole arrays.
         var vertices = Native.sk_vertices_make_copy(SKVertexMode.Triangles, count * 4, positions, texels, colors, count * 6, indices);
-        Native.sk_canvas_draw_vertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
+        Native.sk_canvas_draw_vertices(canvas.Handle, vertices, mode, paint.Handle);
         Native.sk_vertices_unref(vertices);
         // Held on to, the shader would keep a page that the atlas has let go.
-        paint.Shader = null;
+        (paint.Shader, paint.ColorFilter) = (null, null);
         canvas.SetMatrix(saved);
         count = 0;
-        texture = null;
+        (texture, filter) = (null, null);
     }
 
     public void Dispose() => paint.Dispose();

@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using SkiaSharp;
+
+namespace Desktop.Tests;
+
+/// <summary>
+/// On the graphics card a picture is drawn alone the first time it shows, and from the next frame on batched from the atlas: the
+/// two frames must look the same, whatever tints, flashes and fades the pictures have.
+/// </summary>
+public sealed class AtlasTests : IDisposable
+{
+    private const int Width = Screen.Width / 2, Height = Screen.Height / 2;
+
+    private static readonly Color Sky = Color.Rgb(0x3366CC), Leaf = new(0.3f, 0.9f, 0.2f), Ember = new(1, 0.35f, 0.3f);
+
+    private readonly Display display = new();
+    private readonly TempFolder data = new();
+    private readonly HeadlessHost host;
+
+    public AtlasTests()
+    {
+        _ = SetEnvironment(Native("DISPLAY"), Native(display.Variable.Split('=')[1]), 1);
+        host = new(new() { DataFolder = data.Path });
+        Node("Camera").At(0, 0, -10).Persistent().With<Camera>().Create();
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        data.Dispose();
+        display.Dispose();
+    }
+
+    [LinuxFact]
+    public void Pictures_look_the_same_batched_from_the_atlas_as_drawn_alone()
+    {
+        var ui = CanvasRoot("Canvas", 0).Create();
+        Fill("ground", Sky).Stretched().Create(ui);
+        // Each row is one look; a row's pictures follow one another, as an attacker's parts do.
+        (Color Tint, Color Flash, bool Greyed)[] looks =
+        [
+            (Color.White, Color.Clear, false),
+            (Color.White, Color.White with { A = 0.35f }, false),
+            (Color.White, Sky with { A = 0.25f }, false),
+            (Leaf, Color.Clear, false),
+            (Leaf, Color.White with { A = 0.35f }, false),
+            (Color.White with { A = 0.5f }, Color.White with { A = 0.35f }, false),
+            (Ember, Ember with { A = 0.7f }, false),
+            (Color.White, Color.Clear, true),
+        ];
+        for (var row = 0; row < looks.Length; row++)
+        {
+            var (tint, flash, greyed) = looks[row];
+            var y = 800 - row * 220;
+            for (var part = 0; part < 3; part++)
+            {
+                Art("part", part == 2 ? "cubes/red" : "monsters/snail/body", pixelsPerUnit: 1).At(-420 + part * 170, y)
+                    .Set<SpriteView>(v => (v.Color, v.Flash, v.Greyed) = (tint, flash, greyed)).Create(ui);
+            }
+            Image("bar", "bars/fill").Sized(260, 14).At(300, y + 40)
+                .Set<ImageWidget>(i => (i.Color, i.Flash, i.Greyed, i.FillAmount) = (tint, flash, greyed, 0.6f)).Create(ui);
+            Image("frame", "bars/frame").Sized(260, 20).At(300, y - 40)
+                .Set<ImageWidget>(i => (i.Color, i.Flash, i.Greyed) = (tint, flash, greyed)).Create(ui);
+            Image("stretched", "bars/fill").Sized(100, 60).At(90, y)
+                .Set<ImageWidget>(i => (i.Color, i.Flash, i.Greyed, i.FillAmount) = (tint, flash, greyed, 0.8f)).Create(ui);
+        }
+
+        using var window = new Window();
+        using var alone = Frame(window);
+        using var batched = Frame(window);
+        // The two round the picture's colour at different steps.
+        var difference = Difference(alone, batched);
+        Assert.True(difference <= 2, $"A pixel of the batched frame differs by {difference} in a channel.");
+    }
+
+    private SKBitmap Frame(Window window)
+    {
+        var picture = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        window.Present((canvas, _) =>
+        {
+            using var offscreen = SKSurface.Create(canvas.Context!, false, picture.Info);
+            host.Step();
+            host.Draw(offscreen.Canvas, new(Width, Height));
+            offscreen.ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, 0, 0);
+        });
+        return picture;
+    }
+
+    /// <summary>The largest difference in any channel of any pixel.</summary>
+    private static int Difference(SKBitmap a, SKBitmap b)
+    {
+        ReadOnlySpan<byte> first = a.GetPixelSpan(), second = b.GetPixelSpan();
+        var most = 0;
+        for (var i = 0; i < first.Length; i++)
+            most = Math.Max(most, Math.Abs(first[i] - second[i]));
+        return most;
+    }
+
+    /// <summary>The display library reads the process's own environment, which the runtime keeps apart from its copy.</summary>
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetEnvironment(byte[] name, byte[] value, int overwrite);
+
+    private static byte[] Native(string text) => Encoding.UTF8.GetBytes(text + '\0');
+}
