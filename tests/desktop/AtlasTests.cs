@@ -53,9 +53,10 @@ public sealed class AtlasTests : IDisposable
         {
             var (tint, flash, greyed) = looks[row];
             var y = 800 - row * 220;
+            // Off the pixel grid, each picture's edges are smoothed with what lies around it.
             for (var part = 0; part < 3; part++)
             {
-                Art("part", part == 2 ? "cubes/red" : "monsters/snail/body", pixelsPerUnit: 1).At(-420 + part * 170, y)
+                Art("part", part == 2 ? "cubes/red" : "monsters/snail/body", pixelsPerUnit: 1).At(-420.7f + part * 170, y + 0.5f)
                     .Set<SpriteView>(v => (v.Color, v.Flash, v.Greyed) = (tint, flash, greyed)).Create(ui);
             }
             Image("bar", "bars/fill").Sized(260, 14).At(300, y + 40)

@@ -12,7 +12,7 @@ internal sealed class Atlas(GRRecordingContext gpu, float fit) : IDisposable
     private readonly SKSurface surface = SKSurface.Create(gpu, budgeted: false,
         new SKImageInfo((int)(Side * fit), (int)(Side * fit), SKColorType.Rgba8888, SKAlphaType.Premul), 0, GRSurfaceOrigin.TopLeft);
 
-    private readonly Dictionary<SKImage, SKRect?> places = [];
+    private readonly Dictionary<SKImage, Placed?> places = [];
     private readonly List<SKImage> waiting = [];
     private SKPointI next;
     private int rowHeight;
@@ -28,7 +28,7 @@ internal sealed class Atlas(GRRecordingContext gpu, float fit) : IDisposable
     public bool Serves(GRRecordingContext? context, float atFit) => context == gpu && atFit == fit;
 
     /// <summary>Where the picture is on <see cref="Page"/>. One that is new gets its place in the next frame.</summary>
-    public SKRect? PlaceOf(SKImage picture)
+    public Placed? PlaceOf(SKImage picture)
     {
         if (places.TryGetValue(picture, out var place))
             return place;
@@ -56,18 +56,50 @@ internal sealed class Atlas(GRRecordingContext gpu, float fit) : IDisposable
                 SKMatrix.CreateTranslation(place.Left, place.Top));
             paint.Shader = shader;
             surface.Canvas.DrawRect(SKRect.Inflate(place, 1, 1), paint);
-            places[picture] = place;
+            places[picture] = new(place, Seen(picture, place));
         }
         waiting.Clear();
         Page = surface.Snapshot();
         PageShader = Page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
     }
 
+    /// <summary>Where a picture lies on the page, and the part of that which shows.</summary>
+    public readonly record struct Placed(SKRect Whole, SKRect Seen);
+
     public void Dispose()
     {
         PageShader?.Dispose();
         Page?.Dispose();
         surface.Dispose();
+    }
+
+    /// <summary>
+    /// The part of the picture's place that is not wholly clear, with a texel to spare all round: smoothed, a pixel outside it draws
+    /// nothing, and need not be shaded.
+    /// </summary>
+    private static SKRect Seen(SKImage picture, SKRect place)
+    {
+        using var pixels = picture.PeekPixels();
+        if (pixels is null || pixels.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888))
+            return place;
+        var rowBytes = pixels.RowBytes;
+        var (left, top, right, bottom) = (pixels.Width, pixels.Height, 0, 0);
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            var row = pixels.GetPixelSpan()[(y * rowBytes)..(y * rowBytes + pixels.Width * 4)];
+            for (var x = 0; x < pixels.Width; x++)
+            {
+                if (row[x * 4 + 3] == 0)
+                    continue;
+                (left, right) = (Math.Min(left, x), Math.Max(right, x + 1));
+                (top, bottom) = (Math.Min(top, y), y + 1);
+            }
+        }
+        if (right <= left)
+            return SKRect.Create(place.Location, SKSize.Empty);
+        var seen = SKRect.Intersect(new SKRect(left - 1, top - 1, right + 1, bottom + 1), SKRect.Create(pixels.Width, pixels.Height));
+        seen.Offset(place.Location);
+        return seen;
     }
 
     private SKPointI? Reserve(int width, int height)

@@ -29,7 +29,11 @@ internal sealed partial class Painter
     public void SpritePicture(SKImage image, Box box, Box shown, Color tint)
     {
         if (drawable.Material?.Shader is null && packed?.PlaceOf(image) is { } place)
-            Batch(Cut(place, RectOf(box), RectOf(shown)), RectOf(shown), tint);
+        {
+            var (source, target) = (Cut(place.Whole, RectOf(box), RectOf(shown)), RectOf(shown));
+            if (Trim(place.Seen, ref source, ref target))
+                Batch(source, target, tint);
+        }
         else if (shown == box)
             Picture(image, box, tint);
         else
@@ -48,13 +52,13 @@ internal sealed partial class Painter
         var tinting = batched ? null : Tinting(tint);
         if (shown == target && !batched)
         {
-            if (place is { } whole)
-                DrawLattice(SKRectI.Round(whole), middle, target, tinting!);
+            if (place is { } found)
+                DrawLattice(SKRectI.Round(found.Whole), middle, target, tinting!);
             else
                 Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, tinting);
             return;
         }
-        var (page, origin) = place is { } found ? (packed!.Page!, found.Location) : (image, SKPoint.Empty);
+        var (page, origin) = place is { } onPage ? (packed!.Page!, onPage.Whole.Location) : (image, SKPoint.Empty);
         var (rows, columns) = (Slices(image.Height, target.Height), Slices(image.Width, target.Width));
         for (var row = 0; row < rows; row++)
         {
@@ -67,12 +71,25 @@ internal sealed partial class Painter
                 if (part.Width <= 0 || part.Height <= 0)
                     continue;
                 var source = Cut(new(origin.X + x.From, origin.Y + y.From, origin.X + x.To, origin.Y + y.To), patch, part);
-                if (batched)
-                    Batch(source, part, tint);
-                else
+                if (!batched)
                     Canvas.DrawImage(page, source, part, Smooth, tinting);
+                else if (Trim(place!.Value.Seen, ref source, ref part))
+                    Batch(source, part, tint);
             }
         }
+    }
+
+    /// <summary>
+    /// Keeps only the part of <paramref name="source"/> that lies in <paramref name="seen"/>, and of the <paramref name="target"/>
+    /// that it is drawn to. Answers whether anything is left.
+    /// </summary>
+    private static bool Trim(SKRect seen, ref SKRect source, ref SKRect target)
+    {
+        var kept = SKRect.Intersect(source, seen);
+        if (kept.Width <= 0 || kept.Height <= 0)
+            return false;
+        (target, source) = (Cut(target, source, kept), kept);
+        return true;
     }
 
     /// <summary>
