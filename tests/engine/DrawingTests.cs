@@ -34,6 +34,31 @@ public sealed class DrawingTests : Stage
     }
 
     [Fact]
+    public void A_sprite_that_moves_among_kept_ones_is_drawn_as_if_nothing_were_kept()
+    {
+        // Forty tiles in rows, and in the middle of their order a blue one that never stands still.
+        SceneObject Tile(int i) => Art("tile", "square").Tinted(Red).At(-2 + i % 5, -4 + i / 5).Create();
+        var tiles = Enumerable.Range(0, 20).Select(Tile).ToList();
+        var mover = Art("mover", "square").Tinted(Blue).At(3, 3).Create();
+        tiles.AddRange(Enumerable.Range(20, 20).Select(Tile));
+        foreach (var (place, expected) in new (Vector3, Color)[]
+        {
+            (new(3, 3, 0), Blue),
+            // Under a tile that comes later, over one that comes earlier.
+            (tiles[30].Position, Red),
+            (tiles[5].Position, Blue),
+        })
+        {
+            for (var frame = 0; frame < 40; frame++)
+            {
+                mover.Position = place + new Vector3(frame % 2 * 0.01f, 0, 0);
+                Host.Capture();
+            }
+            Assert.Equal((expected, Red), (Pixel((int)(place.X * 192), (int)(place.Y * 192)), Pixel(-384, -768)));
+        }
+    }
+
+    [Fact]
     public void A_nine_slice_keeps_its_border_and_a_radial_fill_runs_clockwise()
     {
         Image("frame", "frame").Sized(800, 200).At(0, 400).Create(Ui);

@@ -29,12 +29,14 @@ internal static partial class Renderer
         if (Backdrop.Update(items, canvas, size) is { } stale)
         {
             stale.Clear(Bars);
-            DrawLetterboxed(stale, size, items[..Backdrop.Count]);
+            DrawLetterboxed(stale, size, Backdrop.Kept(items));
         }
         if (Backdrop.Count > 0)
             Backdrop.CopyTo(canvas);
         else
             canvas.Clear(Bars);
+        foreach (var moving in Backdrop.Moving)
+            DrawLetterboxed(canvas, size, items.Slice(moving, 1));
         DrawLetterboxed(canvas, size, items[Backdrop.Count..]);
     }
 
