@@ -29,6 +29,9 @@ internal sealed class Backdrop : IDisposable
     private SKSurface? surface;
 
     private readonly List<int> found = [];
+
+    /// <summary>Where the moving sprites under test draw, in the order of the list they come from.</summary>
+    private readonly List<Box> movingAreas = [];
     private readonly List<DrawItem> kept = [];
 
     /// <summary>How many of the frame's first items the picture stands for.</summary>
@@ -90,11 +93,12 @@ internal sealed class Backdrop : IDisposable
         var plain = Watch(items);
         var still = 0;
         found.Clear();
+        movingAreas.Clear();
         for (var i = 0; i < plain; i++)
         {
             if (watched[i].Age == Patience)
             {
-                if (!IsClearOfMoving(items, found, i))
+                if (!IsClearOfMoving(items[i], found, i))
                     break;
                 still = i + 1;
             }
@@ -105,6 +109,7 @@ internal sealed class Backdrop : IDisposable
             else
             {
                 found.Add(i);
+                movingAreas.Add(AreaOf(items[i]));
             }
         }
         // Moving sprites behind no kept one are simply drawn with the rest.
@@ -123,23 +128,29 @@ internal sealed class Backdrop : IDisposable
             if (watched[i].Age != Patience && !Moving.Contains(i))
                 return false;
         }
+        movingAreas.Clear();
+        foreach (var moving in Moving)
+            movingAreas.Add(AreaOf(items[moving]));
         for (var i = 0; i < Count && Moving.Count > 0; i++)
         {
-            if (!Moving.Contains(i) && !IsClearOfMoving(items, Moving, i))
+            if (!Moving.Contains(i) && !IsClearOfMoving(items[i], Moving, i))
                 return false;
         }
         return true;
     }
 
-    /// <summary>Whether the item lies clear of those moving sprites that come before it.</summary>
-    private static bool IsClearOfMoving(ReadOnlySpan<DrawItem> items, List<int> moving, int index)
+    /// <summary>
+    /// Whether the item at <paramref name="index"/> lies clear of those of the <paramref name="moving"/> sprites that come before it,
+    /// whose areas <see cref="movingAreas"/> holds.
+    /// </summary>
+    private bool IsClearOfMoving(DrawItem item, List<int> moving, int index)
     {
         if (moving.Count == 0 || moving[0] > index)
             return true;
-        var area = AreaOf(items[index]);
-        foreach (var earlier in moving)
+        var area = AreaOf(item);
+        for (var i = 0; i < moving.Count && moving[i] < index; i++)
         {
-            if (earlier < index && AreaOf(items[earlier]).Overlaps(area))
+            if (movingAreas[i].Overlaps(area))
                 return false;
         }
         return true;
