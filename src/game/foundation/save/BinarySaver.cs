@@ -8,12 +8,10 @@ namespace Game.Foundation;
 /// <summary>The save file: JSON, with a checksum beside the record, since one wrong digit would still be valid JSON.</summary>
 public sealed class BinarySaver
 {
-    private static readonly JsonSerializerOptions Json = new()
+    /// <summary>The generated serialiser's own options, which its attribute sets, and what an attribute cannot set.</summary>
+    private static readonly JsonSerializerOptions Json = new(ArchiveJson.Default.Options)
     {
-        IncludeFields = true,
         ReferenceHandler = ReferenceHandler.Preserve,
-        RespectNullableAnnotations = true,
-        TypeInfoResolver = ArchiveJson.Default,
     };
 
     private readonly PasswordVault vault = new();

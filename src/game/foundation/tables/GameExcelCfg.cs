@@ -7,14 +7,10 @@ namespace Game.Foundation;
 /// <summary>The configuration asset: all twelve tables. The game reaches it through <see cref="ResourcesMgr"/>.</summary>
 public sealed partial class GameExcelCfg
 {
-    private static readonly JsonSerializerOptions Json = new()
+    /// <summary>The generated serialiser's own options, which its attribute sets, and what an attribute cannot set.</summary>
+    private static readonly JsonSerializerOptions Json = new(GameExcelJson.Default.Options)
     {
-        IncludeFields = true,
-        IgnoreReadOnlyProperties = true,
-        RespectNullableAnnotations = true,
-        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = GameExcelJson.Default,
     };
 
     public ItemPropsData itemPropsData = new();
