@@ -21,8 +21,13 @@ public static partial class Scene
     public static SceneObject Get(string path) => Find(path) ?? throw new KeyNotFoundException($"No active object is at \"{path}\".");
 
     /// <summary>Every such component on an active object.</summary>
-    public static List<T> All<T>() where T : class =>
-        [.. roots.SelectMany(r => r.Subtree()).Where(o => o.IsActive).SelectMany(o => o.components).OfType<T>()];
+    public static List<T> All<T>() where T : class
+    {
+        List<T> found = [];
+        foreach (var root in roots)
+            root.AddBelow(found, activeOnly: true);
+        return found;
+    }
 
     public static T? First<T>() where T : class => First<T>(roots);
 

@@ -51,5 +51,25 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Every such component here and below, active or not.</summary>
-    public List<T> AllBelow<T>() where T : class => [.. Subtree().SelectMany(o => o.components).OfType<T>()];
+    public List<T> AllBelow<T>() where T : class
+    {
+        List<T> found = [];
+        AddBelow(found, activeOnly: false);
+        return found;
+    }
+
+    /// <summary>Adds such components of this object and of all below it, parents first; with <paramref name="activeOnly"/>, of
+    /// active objects only.</summary>
+    internal void AddBelow<T>(List<T> found, bool activeOnly) where T : class
+    {
+        if (activeOnly && !IsActive)
+            return;
+        foreach (var component in components)
+        {
+            if (component is T wanted)
+                found.Add(wanted);
+        }
+        foreach (var child in children)
+            child.AddBelow(found, activeOnly);
+    }
 }

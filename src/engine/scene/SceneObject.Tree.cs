@@ -66,7 +66,20 @@ public sealed partial class SceneObject
     }
 
     /// <summary>This object and all below it, parents first.</summary>
-    public IEnumerable<SceneObject> Subtree() => children.SelectMany(child => child.Subtree()).Prepend(this);
+    public List<SceneObject> Subtree()
+    {
+        List<SceneObject> all = [];
+        AddSubtree(all);
+        return all;
+    }
+
+    // A walk into one list: nested iterators would cost an enumerator per object for each level above it.
+    private void AddSubtree(List<SceneObject> all)
+    {
+        all.Add(this);
+        foreach (var child in children)
+            child.AddSubtree(all);
+    }
 
     internal void Attach(SceneObject? parent)
     {
