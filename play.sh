@@ -6,4 +6,4 @@ source "$root/tools/packages.sh"
 source "$root/tools/program.sh"
 install_missing "${play_packages[@]}"
 build_program
-exec env "${game_environment[@]}" dotnet "$program" "$@"
+exec dotnet "$program" "$@"

@@ -11,4 +11,4 @@ install_missing "${play_packages[@]}" xvfb xauth
 build_program
 dotnet build bench --configuration Release --verbosity quiet >&2
 [[ -n $DISPLAY$WAYLAND_DISPLAY ]] || virtual=(xvfb-run --auto-servernum --server-args "-screen 0 1280x1100x24")
-exec "${virtual[@]}" env "${game_environment[@]}" dotnet artifacts/bin/Bench/release/Bench.dll "$program"
+exec "${virtual[@]}" dotnet artifacts/bin/Bench/release/Bench.dll "$program"

@@ -6,10 +6,6 @@ case $(uname -m) in
     aarch64 | arm64) rid=linux-arm64 ;;
     *) rid=linux-x64 ;;
 esac
-# For the game's process. The default nursery is as large as the processor's cache, and all of it ends up resident: the peak is
-# 10 MB lower at 1 MB. The runtime reads this setting from the environment only.
-game_environment=(DOTNET_GCgen0size=0x100000)
-
 program=$root/artifacts/publish/Desktop/release_$rid/QuorvaneTower.dll
 # Marks the moment at which the last good build began; whatever changed since is newer than it, even if it changed during that build.
 stamp=$root/artifacts/program.stamp
