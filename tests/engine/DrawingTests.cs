@@ -15,6 +15,28 @@ public sealed class DrawingTests : Stage
     }
 
     [Fact]
+    public void The_nearer_sprite_is_in_front_on_either_side_of_the_camera_plane_and_then_the_higher_order_and_the_later()
+    {
+        // Each pair is drawn over one spot: the first of it shows, though the second comes later.
+        (float X, float FirstZ, int FirstOrder, float SecondZ, int SecondOrder)[] pairs =
+        [
+            (-2, -0.5f, 0, 0.5f, 0),
+            (-1, -2, 0, -1, 0),
+            (0, 1, 0, 2, 0),
+            (1, 0, 1, 0, -1),
+            (2, 3, 0, -3, -1),
+        ];
+        foreach (var (x, firstZ, firstOrder, secondZ, secondOrder) in pairs)
+        {
+            Art("first", "square", firstOrder).Tinted(Red).At(x, -3, firstZ).Create();
+            Art("second", "square", secondOrder).Tinted(Blue).At(x, -3, secondZ).Create();
+        }
+        Art("later", "square").Tinted(Red).At(0, 3).Create();
+        Art("later still", "square").Tinted(Blue).At(0, 3).Create();
+        Assert.Equal([Red, Red, Red, Red, Red, Blue], [.. pairs.Select(pair => Pixel((int)(pair.X * 192), -3 * 192)), Pixel(0, 3 * 192)]);
+    }
+
+    [Fact]
     public void A_backdrop_that_was_kept_as_one_picture_still_shows_every_change()
     {
         var tiles = Enumerable.Range(0, 40).Select(i => Art("tile", "square").Tinted(Red).At(0, i * 0.1f).Create()).ToList();

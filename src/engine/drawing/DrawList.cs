@@ -5,14 +5,15 @@ namespace Engine;
 /// <summary>Everything that shows, from back to front. Drawing and the pointer share it, so they always agree.</summary>
 internal static class DrawList
 {
-    private static readonly Comparison<DrawItem> BackToFront = DrawItem.Compare;
+    /// <summary>The items' sort keys, kept from frame to frame.</summary>
+    private static UInt128[] keys = [];
 
     public static Scratch<DrawItem> Collect(bool withInvisible = false)
     {
         var list = Scratch<DrawItem>.Take();
         foreach (var root in Scene.roots)
             Visit(root, list.Items, new(Camera.Drawing(0), 1, InCanvas: false, withInvisible));
-        CollectionsMarshal.AsSpan(list.Items).Sort(BackToFront);
+        SortBackToFront(CollectionsMarshal.AsSpan(list.Items));
         return list;
     }
 
@@ -46,7 +47,7 @@ internal static class DrawList
 
     private static void Merge(Span<DrawItem> members, int first, DrawGroup group, float distance)
     {
-        members.Sort(BackToFront);
+        SortBackToFront(members);
         for (var i = 0; i < members.Length; i++)
         {
             ref var member = ref members[i];
@@ -54,6 +55,35 @@ internal static class DrawList
             if (!member.IsSealed)
                 (member.Order, member.Distance, member.IsSealed) = (group.Order, distance, group.OverridesSorting);
         }
+    }
+
+    /// <summary>
+    /// In the order of <see cref="DrawItem.Compare"/>, by a key for each item that holds all it compares: sorted through a delegate,
+    /// the thousands of items of a crowded frame took a twentieth of its drawing.
+    /// </summary>
+    private static void SortBackToFront(Span<DrawItem> items)
+    {
+        if (keys.Length < items.Length)
+            keys = new UInt128[items.Length * 2];
+        var keyed = keys.AsSpan(0, items.Length);
+        for (var i = 0; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            var (depth, order) = (Ascending(item.Camera.Depth), Ascending(item.Order));
+            keyed[i] = new(((ulong)depth << 32) | order, ((ulong)~Ascending(item.Distance) << 32) | (uint)item.Index);
+        }
+        keyed.Sort(items);
+    }
+
+    private static uint Ascending(int value) => (uint)(value ^ int.MinValue);
+
+    /// <summary>A float's bits, turned so that they order as the floats do, as <see cref="float.CompareTo(float)"/> does.</summary>
+    private static uint Ascending(float value)
+    {
+        if (float.IsNaN(value))
+            return 0;
+        var bits = BitConverter.SingleToUInt32Bits(value == 0 ? 0 : value);
+        return (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
     }
 
     /// <summary>Rounding errors of turned parents must not decide what is in front.</summary>
