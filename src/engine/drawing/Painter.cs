@@ -17,12 +17,21 @@ internal sealed partial class Painter : IDisposable
     private SKCanvas canvas = null!;
     private SKMatrix canvasMatrix;
 
+    /// <summary>
+    /// Whether the canvas has <see cref="canvasMatrix"/>. Batched pictures are placed without it, so it is set only for what draws
+    /// on the canvas directly.
+    /// </summary>
+    private bool hasMatrix;
+
     /// <summary>What is drawn on it directly lands after all that the painter has drawn.</summary>
     public SKCanvas Canvas
     {
         get
         {
             batch.Flush(canvas);
+            if (!hasMatrix)
+                canvas.SetMatrix(canvasMatrix);
+            hasMatrix = true;
             return canvas;
         }
     }
@@ -47,7 +56,8 @@ internal sealed partial class Painter : IDisposable
 
     public static SKRect RectOf(Box box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);
 
-    public void BeginFrame(SKCanvas target, float fit) => (canvas, Fit, packed) = (target, fit, target.Context is null ? null : atlas);
+    public void BeginFrame(SKCanvas target, float fit) =>
+        (canvas, Fit, packed, hasMatrix) = (target, fit, target.Context is null ? null : atlas, false);
 
     /// <summary>After the last drawable of a pass.</summary>
     public void EndFrame() => batch.Flush(canvas);
@@ -73,7 +83,7 @@ internal sealed partial class Painter : IDisposable
     {
         matrix = m;
         canvasMatrix = new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
-        canvas.SetMatrix(canvasMatrix);
+        hasMatrix = false;
     }
 
     /// <summary>The paint for a picture, which the drawable's colour tints.</summary>
