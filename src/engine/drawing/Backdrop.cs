@@ -14,6 +14,12 @@ internal sealed class Backdrop : IDisposable
     /// <summary>For how many frames a sprite must have stood still before it is kept.</summary>
     private const int Patience = 30;
 
+    /// <summary>
+    /// As <see cref="Patience"/>, while the picture stands for nothing, as when a scene begins: until it is painted, every sprite
+    /// is drawn alone, which made the first half second of a battle its slowest.
+    /// </summary>
+    private const int FirstPatience = 4;
+
     /// <summary>Painting the picture anew for fewer extra sprites than this does not pay.</summary>
     private const int LeastGain = 24;
 
@@ -91,12 +97,13 @@ internal sealed class Backdrop : IDisposable
     private int CountStill(ReadOnlySpan<DrawItem> items)
     {
         var plain = Watch(items);
+        var patience = Count == 0 ? FirstPatience : Patience;
         var still = 0;
         found.Clear();
         movingAreas.Clear();
         for (var i = 0; i < plain; i++)
         {
-            if (watched[i].Age == Patience)
+            if (watched[i].Age >= patience)
             {
                 if (!IsClearOfMoving(items[i], found, i))
                     break;
@@ -123,9 +130,10 @@ internal sealed class Backdrop : IDisposable
     {
         if (Count > watched.Count)
             return false;
+        // Checked in every frame, a sprite that has changed since it was kept is caught while its age is 0.
         for (var i = 0; i < Count; i++)
         {
-            if (watched[i].Age != Patience && !Moving.Contains(i))
+            if (watched[i].Age == 0 && !Moving.Contains(i))
                 return false;
         }
         movingAreas.Clear();
