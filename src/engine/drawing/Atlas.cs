@@ -7,7 +7,9 @@ internal sealed class Atlas(GRRecordingContext gpu, float fit) : IDisposable
 {
     /// <summary>In screen pixels, like the sizes below.</summary>
     private const int Side = 2048;
-    private const int LargestSprite = 300;
+
+    /// <summary>A cannon at its top level, drawn at twice the window's resolution, is 304 wide.</summary>
+    private const int LargestSprite = 400;
 
     private readonly SKSurface surface = SKSurface.Create(gpu, budgeted: false,
         new SKImageInfo((int)(Side * fit), (int)(Side * fit), SKColorType.Rgba8888, SKAlphaType.Premul), 0, GRSurfaceOrigin.TopLeft);
