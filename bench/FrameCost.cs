@@ -22,12 +22,14 @@ public static class FrameCost
     public static Timing LateWaves(Window window)
     {
         using var game = TestGame.InShippedLevel(Battles.BusiestLevel);
+        ReadDrawings();
         return Measure(window, game, () => GameMgr.getInst().curWaveNum >= Battles.FirstBusyWave, () => new SkilledPlayer(game).PlayOut());
     }
 
     public static Timing Busy(Window window)
     {
         using var game = Battles.Busy();
+        ReadDrawings();
         return Measure(window, game, () => true, () => new SkilledPlayer(game).PlayFor(Frames / 60f + 1));
     }
 
@@ -37,6 +39,7 @@ public static class FrameCost
     public static double Crowd(Window window, int attackers)
     {
         using var game = Battles.Crowd(attackers);
+        ReadDrawings();
         game.Run(2);
         var watch = new Stopwatch();
         for (var i = 0; i < DrawnFrames; i++)
@@ -48,6 +51,12 @@ public static class FrameCost
         }
         return watch.Elapsed.TotalMilliseconds / DrawnFrames;
     }
+
+    /// <summary>
+    /// The game reads every drawing in the background from the moment it has its content, long before a player reaches a battle;
+    /// a battle timed as the process begins would pay for reading them in its first frames.
+    /// </summary>
+    private static void ReadDrawings() => Assets.WarmUp().Join();
 
     private static Timing Measure(Window window, TestGame game, Func<bool> isTimed, Action play)
     {

@@ -59,17 +59,25 @@ public static class Assets
             ? Directory.GetDirectories(FileOf(folder)).Where(HoldsAFile).Select(Path.GetFileName).Order(StringComparer.Ordinal)!
             : [];
 
-    /// <summary>Reads every sprite's drawing in the background, so that no frame stalls on a sprite that it is the first to show.</summary>
-    public static void WarmUp() => new Thread(() => Log.Guard(() =>
+    /// <summary>
+    /// Reads every sprite's drawing in the background, so that no frame stalls on a sprite that it is the first to show. Answers the
+    /// thread that reads them, which has ended once all are read.
+    /// </summary>
+    public static Thread WarmUp()
     {
-        foreach (var file in Directory.EnumerateFiles(FileOf("Textures"), "*.svg", SearchOption.AllDirectories))
+        var reading = new Thread(() => Log.Guard(() =>
         {
-            Sprite(Path.GetRelativePath(App.Options.ContentFolder, file)[..^".svg".Length].Replace('\\', '/')).Prepare();
-            // Lets a frame that needs a sprite now go first.
-            Thread.Sleep(1);
-        }
-    }))
-    { IsBackground = true }.Start();
+            foreach (var file in Directory.EnumerateFiles(FileOf("Textures"), "*.svg", SearchOption.AllDirectories))
+            {
+                Sprite(Path.GetRelativePath(App.Options.ContentFolder, file)[..^".svg".Length].Replace('\\', '/')).Prepare();
+                // Lets a frame that needs a sprite now go first.
+                Thread.Sleep(1);
+            }
+        }))
+        { IsBackground = true };
+        reading.Start();
+        return reading;
+    }
 
     /// <summary>Where the file of a path lies, to name it in a message.</summary>
     public static string FileOf(string path) => Path.Join(App.Options.ContentFolder, path);
