@@ -58,8 +58,8 @@ internal static class DrawList
     }
 
     /// <summary>
-    /// In the order of <see cref="DrawItem.Compare"/>, by a key for each item that holds all it compares: sorted through a delegate,
-    /// the thousands of items of a crowded frame took a twentieth of its drawing.
+    /// By camera depth, then order, then the farther first, then as they were collected; by a key for each item that holds all of
+    /// these, since sorted through a comparing delegate, the thousands of items of a crowded frame took a twentieth of its drawing.
     /// </summary>
     private static void SortBackToFront(Span<DrawItem> items)
     {
