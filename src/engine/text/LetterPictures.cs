@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>
-/// Pictures of single letters, outline and fill apart, from which numbers are drawn. Numbers change with every hit; drawn letter by
+/// Pictures of single letters, each with its outline, from which numbers are drawn. Numbers change with every hit; drawn letter by
 /// letter, a new value needs no picture of its own, and all of them stay in the atlas.
 /// </summary>
 internal static class LetterPictures
@@ -31,16 +31,10 @@ internal static class LetterPictures
 
     /// <summary>
     /// Draws each letter where <see cref="TextRaster.Render"/> puts it in the text's picture, whose top left is the origin of the
-    /// painter's space. All outlines come first, so that none covers a neighbour's fill.
+    /// painter's space. A letter's picture holds its outline under its fill, so that a letter is one quad; a neighbour's outline
+    /// then lies over the edge of a fill where the two touch, which changes a few pixels of the text's whole picture.
     /// </summary>
-    public static void Draw(Painter painter, TextLook look, Color tint)
-    {
-        if (look.OutlineWidth > 0)
-            Pass(painter, look, tint, outline: true);
-        Pass(painter, look, tint, outline: false);
-    }
-
-    private static void Pass(Painter painter, TextLook look, Color tint, bool outline)
+    internal static void Draw(Painter painter, TextLook look, Color tint)
     {
         var (layout, height) = (look.Layout, TextRaster.Height(look));
         var em = layout.FontSize * look.Scale;
@@ -50,8 +44,7 @@ internal static class LetterPictures
         {
             if (glyph.Shape is not null)
             {
-                var key = new Key(glyph, em, outline ? look.OutlineColor : look.Color, outline ? look.OutlineWidth : 0, height, baseline, margin);
-                var picture = For(key);
+                var picture = For(new(glyph, em, look.Color, look.OutlineColor, look.OutlineWidth, height, baseline, margin));
                 // Letters land on whole pixels, where they are sharpest; the text moves by less than half a pixel.
                 var left = MathF.Round(x) - margin;
                 painter.SpritePicture(picture, new Box(new(left, -picture.Height), new(left + picture.Width, 0)), tint);
@@ -69,8 +62,9 @@ internal static class LetterPictures
             Known.Clear();
         var width = (int)MathF.Ceiling(key.Glyph.Advance * key.Em + 2 * key.Margin) + 1;
         return Known[key] = TextRaster.RenderLetter(key.Glyph, key.Em, width, key.Height, new(key.Margin, key.Baseline), key.Color,
-            key.Outline);
+            key.OutlineColor, key.Outline);
     }
 
-    private readonly record struct Key(Glyph Glyph, float Em, Color Color, float Outline, int Height, float Baseline, float Margin);
+    private readonly record struct Key(
+        Glyph Glyph, float Em, Color Color, Color OutlineColor, float Outline, int Height, float Baseline, float Margin);
 }

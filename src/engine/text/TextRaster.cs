@@ -37,9 +37,15 @@ internal static class TextRaster
         });
     }
 
-    /// <summary>One letter's outline, or its fill where <paramref name="outline"/> is 0, with its origin at <paramref name="origin"/>.</summary>
-    public static SKImage RenderLetter(Glyph glyph, float em, int width, int height, Vector2 origin, Color color, float outline) =>
-        Rendered(width, height, canvas => DrawLetter(canvas, glyph, em, origin, color, outline));
+    /// <summary>One letter, its outline under its fill as in <see cref="Render"/>, with its origin at <paramref name="origin"/>.</summary>
+    public static SKImage RenderLetter(Glyph glyph, float em, int width, int height, Vector2 origin, Color color, Color outlineColor,
+        float outline) =>
+        Rendered(width, height, canvas =>
+        {
+            if (outline > 0)
+                DrawLetter(canvas, glyph, em, origin, outlineColor, outline);
+            DrawLetter(canvas, glyph, em, origin, color, 0);
+        });
 
     private static SKImage Rendered(int width, int height, Action<SKCanvas> draw)
     {
