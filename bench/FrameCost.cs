@@ -30,6 +30,14 @@ public static class FrameCost
     {
         using var game = Battles.Busy();
         ReadDrawings();
+        // As in play, the road has been seen filling before it is crowded; the first frames of a battle would otherwise pay for
+        // compiling the drawing's code.
+        game.Stepped = () =>
+        {
+            if (Clock.Frame % 30 == 0)
+                window.Present(game.Draw);
+        };
+        Battles.FillRoad(game);
         return Measure(window, game, () => true, () => new SkilledPlayer(game).PlayFor(Frames / 60f + 1));
     }
 

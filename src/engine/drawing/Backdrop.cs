@@ -20,6 +20,13 @@ internal sealed class Backdrop : IDisposable
     /// </summary>
     private const int FirstPatience = 4;
 
+    /// <summary>
+    /// As <see cref="Patience"/>, once the picture had to be painted anew because one of its sprites changed. Sprites that change
+    /// every few seconds, as a board's cubes do in play, would otherwise be painted into the picture and out again each time, two
+    /// paintings that cost more than drawing them does.
+    /// </summary>
+    private const int UnsettledPatience = 300;
+
     /// <summary>Painting the picture anew for fewer extra sprites than this does not pay.</summary>
     private const int LeastGain = 24;
 
@@ -40,6 +47,9 @@ internal sealed class Backdrop : IDisposable
     private readonly List<Box> movingAreas = [];
     private readonly List<DrawItem> kept = [];
 
+    /// <summary>Whether the picture was last painted because one of its sprites changed.</summary>
+    private bool unsettled;
+
     /// <summary>How many of the frame's first items the picture stands for.</summary>
     public int Count { get; private set; }
 
@@ -56,8 +66,10 @@ internal sealed class Backdrop : IDisposable
             (surface, madeFor, Count) = (null, (window.Context, size), 0);
             Moving.Clear();
         }
-        if (Holds(items) && still < Count + LeastGain)
+        var holds = Holds(items);
+        if (holds && still < Count + LeastGain)
             return null;
+        unsettled = !holds && Count > 0;
         Count = still < LeastGain ? 0 : still;
         Moving.Clear();
         if (Count == 0)
@@ -97,7 +109,7 @@ internal sealed class Backdrop : IDisposable
     private int CountStill(ReadOnlySpan<DrawItem> items)
     {
         var plain = Watch(items);
-        var patience = Count == 0 ? FirstPatience : Patience;
+        var patience = Count == 0 ? FirstPatience : unsettled ? UnsettledPatience : Patience;
         var still = 0;
         found.Clear();
         movingAreas.Clear();
@@ -195,7 +207,7 @@ internal sealed class Backdrop : IDisposable
                 view.Color, view.Flash, view.Size, view.PixelsPerUnit, view.Greyed, view.Upright);
             if (plain == watched.Count)
                 watched.Add(default);
-            watched[plain] = (look, watched[plain].Look == look ? Math.Min(watched[plain].Age + 1, Patience) : 0);
+            watched[plain] = (look, watched[plain].Look == look ? Math.Min(watched[plain].Age + 1, UnsettledPatience) : 0);
         }
         watched.RemoveRange(plain, watched.Count - plain);
         return plain;
