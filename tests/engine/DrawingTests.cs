@@ -164,5 +164,28 @@ public sealed class DrawingTests : Stage
         Assert.InRange(differing, 0, filled / 10);
     }
 
+    [Fact]
+    public void A_number_that_stays_as_it_is_looks_the_same_drawn_from_one_picture()
+    {
+        Text("number", "-1234", 37, 400, 100).Tinted(Red).At(0.3f, 200.6f).Create(Ui);
+        Text("small", "90", 23, 400, 100).At(-0.4f, -100.2f).Create(Ui);
+        var byLetter = Host.Capture(Screen.Width);
+        // Longer than a number must stay as it is to be drawn from one picture.
+        Host.Run(1.5f);
+        var whole = Host.Capture(Screen.Width);
+        var worst = 0f;
+        for (var x = 0; x < Screen.Width; x++)
+        {
+            for (var y = 0; y < Screen.Height; y++)
+            {
+                var (before, after) = (byLetter[x, y], whole[x, y]);
+                var apart = Math.Max(Math.Abs(before.R - after.R), Math.Max(Math.Abs(before.G - after.G), Math.Abs(before.B - after.B)));
+                worst = Math.Max(worst, apart);
+            }
+        }
+        // Laid one over another first, the letters' colours round once more.
+        Assert.InRange(worst * 255, 0, 1.01f);
+    }
+
     private Color Pixel(int x, int y) => Host.Capture()[(Screen.Width / 2 + x) / 2, (Screen.Height / 2 + y) / 2];
 }

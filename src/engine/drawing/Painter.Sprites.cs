@@ -22,6 +22,12 @@ internal sealed partial class Painter
         atlas = window.Context is { } gpu ? new(gpu, fit) : null;
     }
 
+    /// <summary>
+    /// Whether <see cref="SpritePicture(SKImage, Box, Color)"/> would draw the picture in a batch, or draws nothing in batches; a
+    /// picture that is new is taken into the atlas for the next frame.
+    /// </summary>
+    public bool IsReady(SKImage picture) => packed is null || drawable.Material?.Shader is not null || packed.PlaceOf(picture) is not null;
+
     /// <summary>As <see cref="Picture"/>, for one that lasts as long as the window keeps its size.</summary>
     public void SpritePicture(SKImage image, Box box, Color tint) => SpritePicture(image, box, box, tint);
 

@@ -11,6 +11,9 @@ public sealed class TextWidget : Widget
     private SKImage? image;
     private bool isShared;
 
+    /// <summary>The look of a number drawn letter by letter, and since when it has stayed so.</summary>
+    private (TextLook Look, float Since) steady;
+
     /// <summary>Setting it reveals all of it.</summary>
     public string Text { get; set => (field, Revealed) = (value ?? "", 1); } = "";
 
@@ -82,7 +85,10 @@ public sealed class TextWidget : Widget
         {
             DropImage();
             image = null;
-            LetterPictures.Draw(painter, look, tint);
+            if (look != steady.Look)
+                steady = (look, Clock.UnscaledTime);
+            if (Clock.UnscaledTime - steady.Since < LetterPictures.Steady || !LetterPictures.DrawWhole(painter, look, Text, tint))
+                LetterPictures.Draw(painter, look, tint);
             return;
         }
         var area = new Box(new(0, -image!.Height), new(image.Width, 0));
