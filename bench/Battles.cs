@@ -25,8 +25,8 @@ public static class Battles
 
     /// <summary>
     /// The busiest field that play makes: the longest road and board, crowded with attackers that die and come again, and all four
-    /// cannons at their top level. It returns as the battle begins; <see cref="FillRoad"/> waits until the road is
-    /// full, and a player then brings skills, the upgrade bar and explosions.
+    /// cannons at their top level. It returns as the battle begins; <see cref="FillRoad"/> waits until the road is full, and a
+    /// player then brings skills, the upgrade bar and explosions.
     /// </summary>
     public static TestGame Busy()
     {

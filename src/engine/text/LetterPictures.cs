@@ -42,7 +42,7 @@ internal static class LetterPictures
     /// painter's space. A letter's picture holds its outline under its fill, so that a letter is one quad; a neighbour's outline
     /// then lies over the edge of a fill where the two touch, which changes a few pixels of the text's whole picture.
     /// </summary>
-    internal static void Draw(Painter painter, TextLook look, Color tint)
+    public static void Draw(Painter painter, TextLook look, Color tint)
     {
         foreach (var (picture, left) in Lay(look))
             painter.SpritePicture(picture, new Box(new(left, -picture.Height), new(left + picture.Width, 0)), tint);
@@ -52,7 +52,7 @@ internal static class LetterPictures
     /// Draws <paramref name="text"/>, laid out in <paramref name="look"/>, from one picture of all its letters as <see cref="Draw"/>
     /// lays them. Answers false, having drawn nothing, while that picture waits for its place in the atlas.
     /// </summary>
-    internal static bool DrawWhole(Painter painter, TextLook look, string text, Color tint)
+    public static bool DrawWhole(Painter painter, TextLook look, string text, Color tint)
     {
         var margin = MathF.Ceiling(TextRaster.Margin(look) * look.Scale);
         var (start, baseline) = TextRaster.LineStart(look, 0);
