@@ -23,10 +23,19 @@ internal sealed partial class Painter
     }
 
     /// <summary>
-    /// Whether <see cref="SpritePicture(SKImage, Box, Color)"/> would draw the picture in a batch, or draws nothing in batches; a
-    /// picture that is new is taken into the atlas for the next frame.
+    /// As <see cref="SpritePicture(SKImage, Box, Color)"/>, but a picture that waits for its place in the atlas is not drawn alone:
+    /// it is taken into the atlas for the next frame, and the answer is false.
     /// </summary>
-    public bool IsReady(SKImage picture) => packed is null || drawable.Material?.Shader is not null || packed.PlaceOf(picture) is not null;
+    public bool SpritePictureInBatch(SKImage image, Box box, Color tint)
+    {
+        if (packed is null || drawable.Material?.Shader is not null)
+            SpritePicture(image, box, tint);
+        else if (packed.PlaceOf(image) is { } place)
+            Batched(place, box, box, tint);
+        else
+            return false;
+        return true;
+    }
 
     /// <summary>As <see cref="Picture"/>, for one that lasts as long as the window keeps its size.</summary>
     public void SpritePicture(SKImage image, Box box, Color tint) => SpritePicture(image, box, box, tint);
@@ -35,16 +44,19 @@ internal sealed partial class Painter
     public void SpritePicture(SKImage image, Box box, Box shown, Color tint)
     {
         if (drawable.Material?.Shader is null && packed?.PlaceOf(image) is { } place)
-        {
-            var (source, target) = (Cut(place.Whole, RectOf(box), RectOf(shown)), RectOf(shown));
-            if (Trim(place.Seen, ref source, ref target))
-                Batch(source, target, tint);
-        }
+            Batched(place, box, shown, tint);
         else if (shown == box)
             Picture(image, box, tint);
         else
             Canvas.DrawImage(image, Cut(SKRect.Create(image.Width, image.Height), RectOf(box), RectOf(shown)), RectOf(shown), Smooth,
                 Tinting(tint));
+    }
+
+    private void Batched(Atlas.Placed place, Box box, Box shown, Color tint)
+    {
+        var (source, target) = (Cut(place.Whole, RectOf(box), RectOf(shown)), RectOf(shown));
+        if (Trim(place.Seen, ref source, ref target))
+            Batch(source, target, tint);
     }
 
     /// <summary>

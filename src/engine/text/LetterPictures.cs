@@ -64,10 +64,8 @@ internal static class LetterPictures
                 Wholes.Clear();
             whole = Wholes[key] = Compose(Lay(look));
         }
-        if (whole.Picture is not { } picture || !painter.IsReady(picture))
-            return false;
-        painter.SpritePicture(picture, new Box(new(whole.Left, -picture.Height), new(whole.Left + picture.Width, 0)), tint);
-        return true;
+        return whole.Picture is { } picture
+            && painter.SpritePictureInBatch(picture, new Box(new(whole.Left, -picture.Height), new(whole.Left + picture.Width, 0)), tint);
     }
 
     /// <summary>Each letter's picture, and where its left edge lands in the text's picture, whose top left is the origin.</summary>
