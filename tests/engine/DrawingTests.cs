@@ -103,6 +103,31 @@ public sealed class DrawingTests : Stage
     }
 
     [Fact]
+    public void A_nine_slice_that_keeps_its_size_looks_the_same_drawn_from_one_picture()
+    {
+        Image("frame", "frame").Sized(301.3f, 123.7f).At(0.4f, 300.2f).Create(Ui);
+        Image("filled", "frame").Sized(500, 90).At(-0.3f, -200.6f).Set<ImageWidget>(i => i.FillAmount = 0.63f).Create(Ui);
+        var bySlices = Host.Capture(Screen.Width);
+        // Longer than a nine-slice must keep its size to be drawn from one picture.
+        Host.Run(1.5f);
+        var whole = Host.Capture(Screen.Width);
+        var (worst, apart) = (0f, 0);
+        for (var x = 0; x < Screen.Width; x++)
+        {
+            for (var y = 0; y < Screen.Height; y++)
+            {
+                var (before, after) = (bySlices[x, y], whole[x, y]);
+                var most = Math.Max(Math.Abs(before.R - after.R), Math.Max(Math.Abs(before.B - after.B), Math.Abs(before.A - after.A)));
+                (worst, apart) = (Math.Max(worst, most), apart + (most > 0.5f / 255 ? 1 : 0));
+            }
+        }
+        // Laid out at the next whole size up and shrunk as it is drawn, the picture is sampled once more than the slices: a few
+        // pixels along its edges move by a step or two of colour, which also shows that it was drawn.
+        Assert.InRange(worst * 255, 0, 16);
+        Assert.InRange(apart, 1, 2000);
+    }
+
+    [Fact]
     public void Shaders_textures_meshes_lines_and_particles_all_have_y_up()
     {
         var material = new Material(Assets.Shader("spot"));

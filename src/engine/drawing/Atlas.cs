@@ -9,7 +9,7 @@ internal sealed class Atlas(GRRecordingContext gpu, float fit) : IDisposable
     private const int Side = 2048;
 
     /// <summary>A cannon at its top level, drawn at twice the window's resolution, is 304 wide.</summary>
-    private const int LargestSprite = 400;
+    public const int LargestSprite = 400;
 
     private readonly SKSurface surface = SKSurface.Create(gpu, budgeted: false,
         new SKImageInfo((int)(Side * fit), (int)(Side * fit), SKColorType.Rgba8888, SKAlphaType.Premul), 0, GRSurfaceOrigin.TopLeft);

@@ -4,6 +4,8 @@ namespace Engine;
 
 internal sealed partial class Painter
 {
+    public const int MostSlices = 9;
+
     private readonly int[] latticeColumns = new int[2], latticeRows = new int[2];
     private Atlas? atlas;
 
@@ -65,6 +67,8 @@ internal sealed partial class Painter
     /// </summary>
     public void NineSlice(SKImage image, SKRectI middle, SKRect target, SKRect shown, Color tint)
     {
+        if (NineSliceWhole(image, middle, target, shown, tint))
+            return;
         var place = packed?.PlaceOf(image);
         var batched = place is not null && drawable.Material?.Shader is null;
         var tinting = batched ? null : Tinting(tint);
@@ -77,6 +81,27 @@ internal sealed partial class Painter
             return;
         }
         var (page, origin) = place is { } onPage ? (packed!.Page!, onPage.Whole.Location) : (image, SKPoint.Empty);
+        Span<(SKRect From, SKRect To)> slices = stackalloc (SKRect, SKRect)[MostSlices];
+        foreach (var (from, patch) in slices[..Slicing(image, middle, target, slices)])
+        {
+            var part = SKRect.Intersect(patch, shown);
+            if (part.Width <= 0 || part.Height <= 0)
+                continue;
+            var source = Cut(new(origin.X + from.Left, origin.Y + from.Top, origin.X + from.Right, origin.Y + from.Bottom), patch, part);
+            if (!batched)
+                Canvas.DrawImage(page, source, part, Smooth, tinting);
+            else if (Trim(place!.Value.Seen, ref source, ref part))
+                Batch(source, part, tint);
+        }
+    }
+
+    /// <summary>
+    /// Where each slice of the picture comes from, in its pixels, and where it lands in the target. Along an axis on which the
+    /// picture keeps its own size, nothing is stretched, and the three slices are one: a bar drawn at its picture's height costs
+    /// three quads, not nine.
+    /// </summary>
+    public static int Slicing(SKImage image, SKRectI middle, SKRect target, Span<(SKRect From, SKRect To)> slices)
+    {
         var (rows, columns) = (Slices(image.Height, target.Height), Slices(image.Width, target.Width));
         for (var row = 0; row < rows; row++)
         {
@@ -84,17 +109,33 @@ internal sealed partial class Painter
             for (var column = 0; column < columns; column++)
             {
                 var x = Slice(columns, column, middle.Left, middle.Right, image.Width, target.Left, target.Right);
-                var patch = new SKRect(x.Start, y.Start, x.End, y.End);
-                var part = SKRect.Intersect(patch, shown);
-                if (part.Width <= 0 || part.Height <= 0)
-                    continue;
-                var source = Cut(new(origin.X + x.From, origin.Y + y.From, origin.X + x.To, origin.Y + y.To), patch, part);
-                if (!batched)
-                    Canvas.DrawImage(page, source, part, Smooth, tinting);
-                else if (Trim(place!.Value.Seen, ref source, ref part))
-                    Batch(source, part, tint);
+                slices[row * columns + column] = (new(x.From, y.From, x.To, y.To), new(x.Start, y.Start, x.End, y.End));
             }
         }
+        return rows * columns;
+    }
+
+    /// <summary>
+    /// A stretched nine-slice that has kept its size is drawn from one picture of all its slices. Answers false, having drawn
+    /// nothing, while there is none, or while it waits for its place in the atlas.
+    /// </summary>
+    private bool NineSliceWhole(SKImage image, SKRectI middle, SKRect target, SKRect shown, Color tint)
+    {
+        if (drawable.Material?.Shader is not null || (Slices(image.Height, target.Height) == 1 && Slices(image.Width, target.Width) == 1)
+            || SlicePictures.For(image, middle, target.Size, Atlas.LargestSprite * Fit) is not { } whole)
+            return false;
+        var place = packed?.PlaceOf(whole);
+        if (packed is not null && place is null)
+            return false;
+        var part = SKRect.Intersect(target, shown);
+        if (part.Width <= 0 || part.Height <= 0)
+            return true;
+        var source = Cut(SKRect.Create(place?.Whole.Location ?? SKPoint.Empty, new(whole.Width, whole.Height)), target, part);
+        if (place is null)
+            Canvas.DrawImage(whole, source, part, Smooth, Tinting(tint));
+        else if (Trim(place.Value.Seen, ref source, ref part))
+            Batch(source, part, tint);
+        return true;
     }
 
     /// <summary>
@@ -147,10 +188,6 @@ internal sealed partial class Painter
             source.Right - (target.Right - part.Right) * scale.X, source.Bottom - (target.Bottom - part.Bottom) * scale.Y);
     }
 
-    /// <summary>
-    /// Along an axis on which the picture keeps its own size, nothing is stretched, and the three slices are one: a bar drawn at its
-    /// picture's height costs three quads, not nine.
-    /// </summary>
     private static int Slices(int size, float length) => MathF.Abs(length - size) < 0.01f ? 1 : 3;
 
     /// <summary>One of the slices along an axis. A stretched one keeps clear of its neighbours' pixels.</summary>
