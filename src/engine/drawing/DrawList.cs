@@ -27,7 +27,7 @@ internal static class DrawList
         var first = items.Count;
         var distance = state.InCanvas ? 0 : Rounded((state.Camera?.Align(target.Position) ?? target.Position).Z);
         DrawGroup? group = null;
-        foreach (var component in target.components)
+        foreach (var component in CollectionsMarshal.AsSpan(target.components))
         {
             if (component is Drawable { IsRunning: true } drawable && state.Camera is not null
                 && (drawable.Color.A > 0 || state.WithInvisible))
@@ -39,7 +39,7 @@ internal static class DrawList
         if (state.InCanvas && group is Canvas { OverridesSorting: false })
             group = null;
         state.InCanvas |= group is Canvas;
-        foreach (var child in target.children)
+        foreach (var child in CollectionsMarshal.AsSpan(target.children))
             Visit(child, items, state);
         if (group is not null)
             Merge(CollectionsMarshal.AsSpan(items)[first..], first, group, group.ByHeight ? target.Position.Y : distance);
@@ -72,7 +72,15 @@ internal static class DrawList
             var (depth, order) = (Ascending(item.Camera.Depth), Ascending(item.Order));
             keyed[i] = new(((ulong)depth << 32) | order, ((ulong)~Ascending(item.Distance) << 32) | (uint)item.Index);
         }
-        keyed.Sort(items);
+        // Groups come sorted already, and often so does all that holds them.
+        for (var i = 1; i < keyed.Length; i++)
+        {
+            if (keyed[i] < keyed[i - 1])
+            {
+                keyed.Sort(items);
+                return;
+            }
+        }
     }
 
     private static uint Ascending(int value) => (uint)(value ^ int.MinValue);
