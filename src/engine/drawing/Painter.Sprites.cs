@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Engine;
@@ -142,9 +143,11 @@ internal sealed partial class Painter
     /// Keeps only the part of <paramref name="source"/> that lies in <paramref name="seen"/>, and of the <paramref name="target"/>
     /// that it is drawn to. Answers whether anything is left.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Trim(SKRect seen, ref SKRect source, ref SKRect target)
     {
-        var kept = SKRect.Intersect(source, seen);
+        var kept = new SKRect(MathF.Max(source.Left, seen.Left), MathF.Max(source.Top, seen.Top), MathF.Min(source.Right, seen.Right),
+            MathF.Min(source.Bottom, seen.Bottom));
         if (kept.Width <= 0 || kept.Height <= 0)
             return false;
         (target, source) = (Cut(target, source, kept), kept);
@@ -179,6 +182,7 @@ internal sealed partial class Painter
     }
 
     /// <summary>The part of <paramref name="source"/> that is drawn to <paramref name="part"/> of <paramref name="target"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static SKRect Cut(SKRect source, SKRect target, SKRect part)
     {
         if (part == target)

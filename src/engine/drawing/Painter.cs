@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Engine;
@@ -54,6 +55,7 @@ internal sealed partial class Painter : IDisposable
     /// <summary>How often to double the window's resolution for a picture seen at this zoom. A slight stretch is let pass.</summary>
     public static int DetailLevel(float fit, float zoom) => (int)MathF.Ceiling(MathF.Log2(MathF.Max(zoom / fit, 1e-3f)) - 0.3f);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static SKRect RectOf(Box box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);
 
     public void BeginFrame(SKCanvas target, float fit) =>
@@ -65,11 +67,13 @@ internal sealed partial class Painter : IDisposable
     /// <summary>Gets ready for a drawable.</summary>
     public void Begin(Drawable next, float opacity, Camera seenBy, Matrix3x2 view)
     {
-        var world = seenBy.IsTurned ? next.Object.World * seenBy.Alignment : next.Object.World;
         (drawable, Opacity, camera, View) = (next, opacity, seenBy, view);
-        Local = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42) * view;
+        ref readonly var world = ref next.Object.World;
+        Local = (seenBy.IsTurned ? Flat(world * seenBy.Alignment) : Flat(world)) * view;
         Use(Local);
     }
+
+    private static Matrix3x2 Flat(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 
     /// <summary>A world point, for drawing in the space of <see cref="View"/>.</summary>
     public SKPoint PointOf(Vector3 world)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -72,6 +73,7 @@ internal sealed partial class QuadBatch : IDisposable
     public void Dispose() => paint.Dispose();
 
     /// <summary>An affine matrix's point, worked out here rather than in a call to the library for each corner.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static SKPoint Map(in SKMatrix m, float x, float y) =>
         new(m.ScaleX * x + m.SkewX * y + m.TransX, m.SkewY * x + m.ScaleY * y + m.TransY);
 
