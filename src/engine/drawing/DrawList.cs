@@ -27,7 +27,7 @@ internal static class DrawList
         var first = items.Count;
         var distance = state.InCanvas ? 0 : Rounded((state.Camera?.Align(target.Position) ?? target.Position).Z);
         DrawGroup? group = null;
-        foreach (var component in CollectionsMarshal.AsSpan(target.components))
+        foreach (var component in target.drawn)
         {
             if (component is Drawable { IsRunning: true } drawable && state.Camera is not null
                 && (drawable.Color.A > 0 || state.WithInvisible))

@@ -40,7 +40,7 @@ public static partial class Scene
             for (var i = 0; i < DoomedComponents.Count; i++)
             {
                 DoomedComponents[i].End();
-                DoomedComponents[i].Object.components.Remove(DoomedComponents[i]);
+                DoomedComponents[i].Object.Remove(DoomedComponents[i]);
             }
             DoomedComponents.Clear();
             for (var i = 0; i < Doomed.Count; i++)

@@ -4,6 +4,9 @@ public sealed partial class SceneObject
 {
     internal readonly List<Component> components = [];
 
+    /// <summary>The components that draw, or group what is drawn, in order: all that the draw list looks at, every frame.</summary>
+    internal Component[] drawn = [];
+
     /// <summary>Adds a component. On an active object its creation and enable hooks run at once.</summary>
     public T Add<T>() where T : Component, new() => Add(new T());
 
@@ -11,8 +14,17 @@ public sealed partial class SceneObject
     {
         component.Object = this;
         components.Add(component);
+        if (component is Drawable or DrawGroup)
+            drawn = [.. drawn, component];
         component.Sync();
         return component;
+    }
+
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        if (component is Drawable or DrawGroup)
+            drawn = Array.FindAll(drawn, kept => kept != component);
     }
 
     /// <summary>The first component of that class or interface. Throws when there is none.</summary>
