@@ -72,7 +72,7 @@ internal static class DrawList
             var (depth, order) = (Ascending(item.Camera.Depth), Ascending(item.Order));
             keyed[i] = new(((ulong)depth << 32) | order, ((ulong)~Ascending(item.Distance) << 32) | (uint)item.Index);
         }
-        // Groups come sorted already, and often so does all that holds them.
+        // A small group, such as an attacker's parts, often comes in order already.
         for (var i = 1; i < keyed.Length; i++)
         {
             if (keyed[i] < keyed[i - 1])

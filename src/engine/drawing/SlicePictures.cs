@@ -53,7 +53,7 @@ internal static class SlicePictures
         return SKImage.FromBitmap(bitmap);
     }
 
-    /// <summary>Whatever drew one of these has finished with it by the end of its frame.</summary>
+    /// <summary>A picture that Skia has yet to draw is held by Skia itself, and the atlas skips one let go before it was packed.</summary>
     private static void Clear()
     {
         foreach (var (_, picture) in Known.Values)
