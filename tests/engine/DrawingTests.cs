@@ -110,20 +110,10 @@ public sealed class DrawingTests : Stage
         var bySlices = Host.Capture(Screen.Width);
         // Longer than a nine-slice must keep its size to be drawn from one picture.
         Host.Run(1.5f);
-        var whole = Host.Capture(Screen.Width);
-        var (worst, apart) = (0f, 0);
-        for (var x = 0; x < Screen.Width; x++)
-        {
-            for (var y = 0; y < Screen.Height; y++)
-            {
-                var (before, after) = (bySlices[x, y], whole[x, y]);
-                var most = Math.Max(Math.Abs(before.R - after.R), Math.Max(Math.Abs(before.B - after.B), Math.Abs(before.A - after.A)));
-                (worst, apart) = (Math.Max(worst, most), apart + (most > 0.5f / 255 ? 1 : 0));
-            }
-        }
+        var (worst, apart) = StepsApart(bySlices, Host.Capture(Screen.Width));
         // Laid out at the next whole size up and shrunk as it is drawn, the picture is sampled once more than the slices: a few
         // pixels along its edges move by a step or two of colour, which also shows that it was drawn.
-        Assert.InRange(worst * 255, 0, 16);
+        Assert.InRange(worst, 0, 16);
         Assert.InRange(apart, 1, 2000);
     }
 
@@ -197,19 +187,26 @@ public sealed class DrawingTests : Stage
         var byLetter = Host.Capture(Screen.Width);
         // Longer than a number must stay as it is to be drawn from one picture.
         Host.Run(1.5f);
-        var whole = Host.Capture(Screen.Width);
-        var worst = 0f;
-        for (var x = 0; x < Screen.Width; x++)
+        var (worst, _) = StepsApart(byLetter, Host.Capture(Screen.Width));
+        // Laid one over another first, the letters' colours round once more.
+        Assert.InRange(worst, 0, 1.01f);
+    }
+
+    /// <summary>The most that any channel of a pixel differs between two pictures, in steps of 255, and how many pixels differ.</summary>
+    private static (float Worst, int Apart) StepsApart(Texture before, Texture after)
+    {
+        var (worst, apart) = (0f, 0);
+        for (var x = 0; x < before.Width; x++)
         {
-            for (var y = 0; y < Screen.Height; y++)
+            for (var y = 0; y < before.Height; y++)
             {
-                var (before, after) = (byLetter[x, y], whole[x, y]);
-                var apart = Math.Max(Math.Abs(before.R - after.R), Math.Max(Math.Abs(before.G - after.G), Math.Abs(before.B - after.B)));
-                worst = Math.Max(worst, apart);
+                var (a, b) = (before[x, y], after[x, y]);
+                var most = 255 * MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)),
+                    MathF.Max(MathF.Abs(a.B - b.B), MathF.Abs(a.A - b.A)));
+                (worst, apart) = (MathF.Max(worst, most), apart + (most > 0.5f ? 1 : 0));
             }
         }
-        // Laid one over another first, the letters' colours round once more.
-        Assert.InRange(worst * 255, 0, 1.01f);
+        return (worst, apart);
     }
 
     private Color Pixel(int x, int y) => Host.Capture()[(Screen.Width / 2 + x) / 2, (Screen.Height / 2 + y) / 2];

@@ -28,12 +28,15 @@ internal static class SlicePictures
         if (Math.Max(pixels.Width, pixels.Height) > largest || pixels.Width <= 0 || pixels.Height <= 0)
             return null;
         var key = new Key(image, middle, size);
-        if (!Known.ContainsKey(key) && Known.Count == Capacity)
-            Clear();
         ref var known = ref CollectionsMarshal.GetValueRefOrAddDefault(Known, key, out var found);
         if (!found)
-            known.Since = Clock.UnscaledTime;
-        else if (known.Picture is null && Clock.UnscaledTime - known.Since >= Steady)
+        {
+            if (Known.Count > Capacity)
+                Clear();
+            Known[key] = (Clock.UnscaledTime, null);
+            return null;
+        }
+        if (known.Picture is null && Clock.UnscaledTime - known.Since >= Steady)
             known.Picture = Compose(image, middle, pixels);
         return known.Picture;
     }
