@@ -7,6 +7,13 @@ namespace Bench;
 public static class FrameCost
 {
     private const int Frames = 3000;
+
+    /// <summary>
+    /// The first frames of a timed battle are drawn but not timed. The benchmark's build compiles the game's code as it first runs,
+    /// and then once more, optimised, after the code has been busy for a while: a battle's first second in it paid for that, where
+    /// the game that players start is compiled ahead of time.
+    /// </summary>
+    private const int WarmFrames = 120;
     private const int DrawnFrames = 600;
 
     public sealed record Timing(double Mean, double Bare, double Slow, Census Census)
@@ -38,7 +45,7 @@ public static class FrameCost
                 window.Present(game.Draw);
         };
         Battles.FillRoad(game);
-        return Measure(window, game, () => true, () => new SkilledPlayer(game).PlayFor(Frames / 60f + 1));
+        return Measure(window, game, () => true, () => new SkilledPlayer(game).PlayFor((WarmFrames + Frames) / 60f + 1));
     }
 
     /// <summary>How much more a drawn frame of 200 attackers costs than one of 20, logic left out.</summary>
@@ -71,10 +78,16 @@ public static class FrameCost
         using var yardstick = new BareScene();
         List<double> battle = [], bare = [];
         var census = new Census();
-        var watch = Stopwatch.StartNew();
+        var (watch, warm) = (Stopwatch.StartNew(), 0);
         game.Stepped = () =>
         {
-            if (isTimed() && battle.Count < Frames)
+            if (isTimed() && warm < WarmFrames)
+            {
+                warm++;
+                window.Present(game.Draw);
+                window.Present(yardstick.Draw);
+            }
+            else if (isTimed() && battle.Count < Frames)
             {
                 window.Present(game.Draw);
                 battle.Add(watch.Elapsed.TotalMilliseconds);
