@@ -9,9 +9,9 @@ public static class FrameCost
     private const int Frames = 3000;
 
     /// <summary>
-    /// The first frames of a timed battle are drawn but not timed. The benchmark's build compiles the game's code as it first runs,
-    /// and then once more, optimised, after the code has been busy for a while: a battle's first second in it paid for that, where
-    /// the game that players start is compiled ahead of time.
+    /// The first frames of a timed battle are drawn but not timed. In play, a battle has been drawn at every frame before it gets
+    /// busy; on the way there the benchmark draws one frame in thirty, too few for the runtime to have optimised the drawing's code
+    /// by then, and a battle timed at once paid for that in its first second.
     /// </summary>
     private const int WarmFrames = 120;
     private const int DrawnFrames = 600;
