@@ -9,9 +9,9 @@ public static class FrameCost
     private const int Frames = 3000;
 
     /// <summary>
-    /// The first frames of a timed battle are drawn but not timed. In play, a battle has been drawn at every frame before it gets
-    /// busy; on the way there the benchmark draws one frame in thirty, too few for the runtime to have optimised the drawing's code
-    /// by then, and a battle timed at once paid for that in its first second.
+    /// The first frames of a timed battle or crowd are drawn but not timed. In play, a battle has been drawn at every frame before
+    /// it gets busy; on the way there the benchmark draws one frame in thirty, too few for the runtime to have optimised the
+    /// drawing's code by then, and a battle timed at once paid for that in its first second.
     /// </summary>
     private const int WarmFrames = 120;
     private const int DrawnFrames = 600;
@@ -55,7 +55,10 @@ public static class FrameCost
     {
         using var game = Battles.Crowd(attackers);
         ReadDrawings();
-        game.Run(2);
+        // The crowd gathers undrawn; its first frames drawn would pay at once for what play pays bit by bit as a crowd gathers.
+        game.Stepped = () => window.Present(game.Draw);
+        game.Step(WarmFrames);
+        game.Stepped = null;
         var watch = new Stopwatch();
         for (var i = 0; i < DrawnFrames; i++)
         {
