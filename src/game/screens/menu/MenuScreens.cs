@@ -3,14 +3,13 @@ using static Game.Templates.MenuKit;
 
 namespace Game.Templates;
 
-/// <summary>The menu, the level-start popup, the loading panel and the tip.</summary>
+/// <summary>The menu, the level-start popup and the tip.</summary>
 public sealed class MenuScreens : ITemplateSet
 {
     public void Define()
     {
         DefineScreen(GameConst.PATH_UI_StartPanel, Menu);
         DefineScreen(GameConst.PATH_UI_StartPopups, LevelStart);
-        DefineScreen(GameConst.PATH_UI_Loading, Loading);
         DefineScreen(GameConst.PATH_UI_TipsPopups, () =>
             Sheet("tipsPopups", Pill("bg", 940, 140, Label("Text", "", 50, 860, 116)).Set<ImageWidget>(pill => pill.BorderScale = 2))
                 .Lifted(CanvasOrder.Tips));
@@ -51,16 +50,4 @@ public sealed class MenuScreens : ITemplateSet
                     .At(0, -310),
                 CloseButton("CloseBtn"))
             .With<StartPopups>();
-
-    private static Template Loading() =>
-        Image("loadingPanel", "menu/curtain",
-                Sheet("bg",
-                    Image("title", "menu/title").At(0, 400),
-                    Node("cubes", Cube("red", -240), Cube("yellow", -80), Cube("green", 80), Cube("blue", 240))
-                        .At(0, -180).Animated("menu", "hop", unscaled: true),
-                    Pill("LoadingBar", 760, 72, Bar("Img_ForwardBar", Hue.Yellow, 744, 56)).At(0, -340),
-                    Label("Text", "", 52, 600).Says(MenuText.Loading).At(0, -440)))
-            .Blocking().With<LoadingPanel>();
-
-    private static Template Cube(string color, float x) => Picture(color, "cubes/" + color, 130).At(x, 0);
 }
