@@ -1,3 +1,6 @@
+using Game.Foundation;
+using Game.Templates;
+
 namespace Game;
 
 /// <summary>What a host calls, once it stands, to start the game.</summary>

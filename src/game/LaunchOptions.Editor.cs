@@ -1,3 +1,5 @@
+using Game.Templates;
+
 namespace Game;
 
 public static partial class LaunchOptions

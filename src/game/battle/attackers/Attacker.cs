@@ -1,3 +1,7 @@
+using Game.Foundation;
+using Game.Screens;
+using WaveType = LevelEditor.LevelEditorData.WaveType;
+
 namespace Game.Battle;
 
 /// <summary>The monster that waves are made of. Killing one feeds the upgrade bar.</summary>

@@ -1,3 +1,6 @@
+using Game.Foundation;
+using WaveType = LevelEditor.LevelEditorData.WaveType;
+
 namespace Game.Battle;
 
 public abstract partial class AttackerBase

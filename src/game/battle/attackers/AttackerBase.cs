@@ -1,3 +1,7 @@
+using Game.Foundation;
+using LevelEditor;
+using WaveType = LevelEditor.LevelEditorData.WaveType;
+
 namespace Game.Battle;
 
 /// <summary>A monster: it walks the road, is hurt and held up, and dies by its wounds or at the road's end.</summary>

@@ -1,3 +1,5 @@
+using Game.Templates;
+
 namespace Game.Battle;
 
 /// <summary>A hit-point bar that follows an anchor. Its under-bar trails the fill, which shows what the last hits took.</summary>

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Battle;
 
 /// <summary>Makes the hit-point bars, and owns the root that they live under.</summary>

@@ -1,3 +1,6 @@
+using Game.Foundation;
+using Game.Screens;
+
 namespace Game.Battle;
 
 public partial class CannonBase

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Battle;
 
 /// <summary>A cannon on its slot: it turns to an attacker in range, fires, levels up from clears and has one timed skill.</summary>

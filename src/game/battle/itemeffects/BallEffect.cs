@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Battle;
 
 /// <summary>A colour ball's lightning, stretched between two points.</summary>

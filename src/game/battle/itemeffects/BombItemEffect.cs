@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Battle;
 
 /// <summary>A bomb that swells, bursts and tells its owner so.</summary>

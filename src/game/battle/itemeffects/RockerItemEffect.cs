@@ -1,3 +1,6 @@
+using Game.Core.Item;
+using Game.Foundation;
+
 namespace Game.Battle;
 
 /// <summary>A rocket's streak, which runs from its item to the edge of the board.</summary>

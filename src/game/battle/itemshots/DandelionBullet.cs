@@ -1,3 +1,5 @@
+using WaveType = LevelEditor.LevelEditorData.WaveType;
+
 namespace Game.Battle;
 
 /// <summary>A seed that puts one attacker to sleep. It marks its target, so that no two seeds fly at the same one.</summary>

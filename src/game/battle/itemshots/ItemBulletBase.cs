@@ -1,3 +1,7 @@
+using Game.Foundation;
+using Game.Screens;
+using WaveType = LevelEditor.LevelEditorData.WaveType;
+
 namespace Game.Battle;
 
 /// <summary>What a board item sends into the field: the two homing moves and the random choice of a target.</summary>

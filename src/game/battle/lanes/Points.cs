@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Battle;
 
 /// <summary>The bounds of the field ("runWay") and of the board ("drag") in the world, read from markers in the scene.</summary>

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Battle;
 
 /// <summary>One lane of the field, with the spawner that serves one wave.</summary>

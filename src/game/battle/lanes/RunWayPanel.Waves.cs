@@ -1,3 +1,8 @@
+using Game.Foundation;
+using Game.Screens;
+using LevelEditor;
+using WaveType = LevelEditor.LevelEditorData.WaveType;
+
 namespace Game.Battle;
 
 public sealed partial class RunWayPanel

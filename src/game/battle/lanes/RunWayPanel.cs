@@ -1,3 +1,7 @@
+using Game.Foundation;
+using Game.Screens;
+using Game.Templates;
+
 namespace Game.Battle;
 
 /// <summary>The lanes of the field, the registries of all that is alive on it, and the wave loop.</summary>

@@ -1,3 +1,5 @@
+using LevelEditor;
+
 namespace Game.Battle;
 
 /// <summary>A piece of fence along one side of a cell.</summary>

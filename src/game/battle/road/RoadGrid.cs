@@ -1,3 +1,6 @@
+using Game.Foundation;
+using LevelEditor;
+
 namespace Game.Battle;
 
 /// <summary>Where the elements of a level stand below the road manager, which measures in canvas pixels.</summary>

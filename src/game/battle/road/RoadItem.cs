@@ -1,3 +1,6 @@
+using Game.Foundation;
+using LevelEditor;
+
 namespace Game.Battle;
 
 /// <summary>One cell of the road. The last is the home, with the hearts below it.</summary>

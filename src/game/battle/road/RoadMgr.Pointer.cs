@@ -1,3 +1,8 @@
+using Game.Foundation;
+using Game.Online;
+using Game.Screens;
+using Game.Templates;
+
 namespace Game.Battle;
 
 public sealed partial class RoadMgr

@@ -1,3 +1,8 @@
+using Game.Foundation;
+using Game.Levels;
+using Game.Screens;
+using LevelEditor;
+
 namespace Game.Battle;
 
 /// <summary>Lays out a level's road, slots, cannons and hand rails, and is the way to the cannons for everything else.</summary>

@@ -1,3 +1,8 @@
+using Game.Core.Board;
+using Game.Core.Item;
+using Game.Foundation;
+using Game.Templates;
+
 namespace Game.Battle;
 
 /// <summary>Makes the cannons' bullets, and sets off the skill items that a clear takes with it.</summary>

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Battle;
 
 /// <summary>A cannon's shot. It homes in on one attacker and hits by distance, never by contact.</summary>

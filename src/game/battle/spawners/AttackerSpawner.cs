@@ -1,3 +1,6 @@
+using Game.Foundation;
+using Game.Screens;
+
 namespace Game.Battle;
 
 /// <summary>A lane's spawner, with the list of its live attackers.</summary>

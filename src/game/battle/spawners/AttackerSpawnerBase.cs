@@ -1,3 +1,6 @@
+using Game.Foundation;
+using WaveType = LevelEditor.LevelEditorData.WaveType;
+
 namespace Game.Battle;
 
 /// <summary>Turns a wave's monster list into attackers. Each wave keeps its own place in its list, so waves may overlap.</summary>

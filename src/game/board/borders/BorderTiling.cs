@@ -1,3 +1,4 @@
+using Game.Core.Board;
 using static Game.Core.Level.CornerBorderType;
 using static Game.Core.Level.InteriorBorderType;
 using static Game.Core.Level.LineBorderType;

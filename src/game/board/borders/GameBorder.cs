@@ -1,3 +1,5 @@
+using Game.Core.Board;
+
 namespace Game.Core.Level;
 
 /// <summary>The floor and the rails of one cell, in five groups of sprites that all start hidden.</summary>

@@ -1,3 +1,8 @@
+using Game.Battle;
+using Game.Core.Board;
+using Game.Core.Item;
+using Game.Foundation;
+
 namespace Game.Items;
 
 /// <summary>A colour ball, or the skill item that a large group leaves. It bobs, and sends a beam to each cell that it will hit.</summary>

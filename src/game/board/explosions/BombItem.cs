@@ -1,3 +1,7 @@
+using Game.Battle;
+using Game.Core.Board;
+using Game.Core.Item;
+
 namespace Game.Items;
 
 /// <summary>A bomb, which blasts the 3 × 3 square around it.</summary>

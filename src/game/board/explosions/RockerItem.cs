@@ -1,3 +1,7 @@
+using Game.Battle;
+using Game.Core.Board;
+using Game.Core.Item;
+
 namespace Game.Items;
 
 /// <summary>A rocket, which sweeps its column or its row.</summary>

@@ -1,3 +1,6 @@
+using Game.Core.Item;
+using Game.Foundation;
+
 namespace Settings;
 
 /// <summary>All that the library has in one colour, and the pool key of its burst.</summary>

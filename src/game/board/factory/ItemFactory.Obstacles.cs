@@ -1,3 +1,6 @@
+using Game.Items;
+using Settings;
+
 namespace Game.Core.Item;
 
 public static partial class ItemFactory

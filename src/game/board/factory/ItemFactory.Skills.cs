@@ -1,3 +1,9 @@
+using Game.Core.Board;
+using Game.Foundation;
+using Game.Items;
+using Game.Templates;
+using Settings;
+
 namespace Game.Core.Item;
 
 public static partial class ItemFactory

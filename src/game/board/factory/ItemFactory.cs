@@ -1,3 +1,7 @@
+using Game.Core.CombineItems;
+using Game.Foundation;
+using Settings;
+
 namespace Game.Core.Item;
 
 using Game.Core.ItemPanel;

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Settings;
 
 /// <summary>The bursts of the cubes and of a hurt attacker, with their keys in the effect pool.</summary>

@@ -1,3 +1,6 @@
+using Game.Core.Board;
+using Game.Core.Item;
+
 namespace Game.Mechanics;
 
 /// <summary>An item changes cell at once; this lets its picture follow, faster and faster.</summary>

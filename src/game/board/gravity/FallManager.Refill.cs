@@ -1,3 +1,7 @@
+using Game.Core.Board;
+using Game.Core.Level;
+using Game.Foundation;
+
 namespace Game.Mechanics;
 
 public sealed partial class FallManager

@@ -1,3 +1,8 @@
+using Game.Core.Board;
+using Game.Core.Item;
+using Game.Core.Level;
+using Game.Foundation;
+
 namespace Game.Mechanics;
 
 /// <summary>Keeps the board settled: logs rise, items fall, new cubes come with each wave, and a dead board is reshuffled.</summary>

@@ -1,3 +1,6 @@
+using Game.Battle;
+using Game.Mechanics;
+
 namespace Game.Core.Board;
 
 using Game.Core.Item;

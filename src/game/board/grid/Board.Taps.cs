@@ -1,3 +1,8 @@
+using Game.Battle;
+using Game.Core.Item;
+using Game.Foundation;
+using Game.Mechanics;
+
 namespace Game.Core.Board;
 
 public sealed partial class Board

@@ -1,3 +1,7 @@
+using Game.Core.Item;
+using Game.Foundation;
+using Game.Mechanics;
+
 namespace Game.Core.Board;
 
 /// <summary>The 8 × 8 grid. Column X runs from the left, row Y from the bottom.</summary>

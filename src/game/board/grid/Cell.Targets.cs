@@ -1,3 +1,5 @@
+using Game.Core.Item;
+
 namespace Game.Core.Board;
 
 public sealed partial class Cell

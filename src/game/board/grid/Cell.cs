@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Core.Board;
 
 using Game.Core.Item;

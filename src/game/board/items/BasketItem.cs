@@ -1,3 +1,7 @@
+using Game.Battle;
+using Game.Core.Item;
+using Game.Foundation;
+
 namespace Game.Items;
 
 /// <summary>A basket, which throws an apple at an attacker with every hit and never runs out.</summary>

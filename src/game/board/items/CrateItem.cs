@@ -1,3 +1,5 @@
+using Game.Core.Item;
+
 namespace Game.Items;
 
 /// <summary>A wooden crate, which breaks a little more with every hit.</summary>

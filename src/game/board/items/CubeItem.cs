@@ -1,3 +1,6 @@
+using Game.Core.Item;
+using Game.Foundation;
+
 namespace Game.Items;
 
 /// <summary>A coloured cube. It looks charged while its group is large enough to leave a skill item.</summary>

@@ -1,3 +1,7 @@
+using Game.Battle;
+using Game.Core.Item;
+using Game.Foundation;
+
 namespace Game.Items;
 
 /// <summary>A dandelion. Its last hit blows seeds at the attackers, which put them to sleep.</summary>

@@ -1,3 +1,7 @@
+using Game.Battle;
+using Game.Core.Board;
+using Game.Foundation;
+
 namespace Game.Core.Item;
 
 public abstract partial class Item

@@ -1,3 +1,5 @@
+using Game.Mechanics;
+
 namespace Game.Core.Item;
 
 using Game.Core.Board;

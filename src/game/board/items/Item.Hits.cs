@@ -1,3 +1,8 @@
+using Game.Battle;
+using Game.Core.Board;
+using Game.Foundation;
+using Game.Templates;
+
 namespace Game.Core.Item;
 
 public abstract partial class Item

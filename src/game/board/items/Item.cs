@@ -1,3 +1,8 @@
+using Game.Core.Board;
+using Game.Core.CombineItems;
+using Game.Foundation;
+using Game.Mechanics;
+
 namespace Game.Core.Item;
 
 /// <summary>Anything that stands in a cell. Its table row says how it falls, what reaches it and how many hits it takes.</summary>

@@ -1,3 +1,5 @@
+using Game.Mechanics;
+
 namespace Game.Core.Item;
 
 /// <summary>The parts of the item template that every kind of item takes over.</summary>

@@ -1,3 +1,5 @@
+using Game.Core.Item;
+
 namespace Game.Items;
 
 /// <summary>An obstacle that looks different with two hits left, and again with one.</summary>

@@ -1,3 +1,7 @@
+using Game.Battle;
+using Game.Core.Item;
+using Game.Foundation;
+
 namespace Game.Items;
 
 /// <summary>A milk carton. Its last hit throws it onto the road as a trap.</summary>

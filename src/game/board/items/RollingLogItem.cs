@@ -1,3 +1,8 @@
+using Game.Battle;
+using Game.Core.Board;
+using Game.Core.Item;
+using Game.Foundation;
+
 namespace Game.Items;
 
 /// <summary>A one-cell log. It rises, and from the top row rolls on into the field.</summary>

@@ -1,3 +1,5 @@
+using Game.Core.Item;
+
 namespace Game.Items;
 
 /// <summary>An attacker that has got onto the board. No hit removes it.</summary>

@@ -1,3 +1,5 @@
+using Game.Core.Item;
+
 namespace Game.Core.CombineItems;
 
 /// <summary>The kind of a multi-cell item, numbered like its <see cref="ItemType"/>.</summary>

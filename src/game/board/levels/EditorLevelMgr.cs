@@ -1,3 +1,9 @@
+using Game.Core.Board;
+using Game.Core.Item;
+using Game.Core.Level;
+using Game.Foundation;
+using LevelEditor;
+
 namespace Game.Levels;
 
 /// <summary>Loads every level file, and hands the levels out by number. A bad file is reported and the others still load.</summary>

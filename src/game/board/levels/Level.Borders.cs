@@ -1,3 +1,7 @@
+using Game.Core.Board;
+using Game.Core.Item;
+using Game.Foundation;
+
 namespace Game.Core.Level;
 
 public sealed partial class Level

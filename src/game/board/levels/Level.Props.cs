@@ -1,3 +1,6 @@
+using Game.Core.Item;
+using Game.Foundation;
+
 namespace Game.Core.Level;
 
 using Game.Core.Board;

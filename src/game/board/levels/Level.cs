@@ -1,3 +1,12 @@
+using Game.Core.CombineItems;
+using Game.Core.ItemPanel;
+using Game.Foundation;
+using Game.Levels;
+using Game.Mechanics;
+using Game.Screens;
+using Game.Templates;
+using Settings;
+
 namespace Game.Core.Level;
 
 using Game.Core.Board;

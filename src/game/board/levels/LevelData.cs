@@ -1,3 +1,8 @@
+using Game.Core.Item;
+using Game.Core.ItemPanel;
+using Game.Foundation;
+using Game.Levels;
+
 namespace Game.Core.Level;
 
 /// <summary>The grid that a board is set up from, and the source of its refills. Both grids are indexed by column, then row.</summary>

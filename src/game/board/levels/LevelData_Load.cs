@@ -1,3 +1,7 @@
+using Game.Core.Item;
+using Game.Core.ItemPanel;
+using Game.Core.Level;
+
 namespace Game.Levels;
 
 /// <summary>The grid of a level that was loaded from its file.</summary>

@@ -1,3 +1,5 @@
+using Game.Core.Item;
+using LevelEditor;
 using static LevelEditor.LevelEditorData.ItemPiece;
 
 namespace Game.Levels;

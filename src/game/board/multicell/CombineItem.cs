@@ -1,3 +1,7 @@
+using Game.Core.CombineItems;
+using Game.Core.Item;
+using Game.Foundation;
+
 namespace Game.Items;
 
 /// <summary>One cell's share of a multi-cell item. The first part draws all of it.</summary>

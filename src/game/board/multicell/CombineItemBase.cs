@@ -1,3 +1,7 @@
+using Game.Foundation;
+using Game.Items;
+using Game.Mechanics;
+
 namespace Game.Core.CombineItems;
 
 using Game.Core.Board;

@@ -1,3 +1,5 @@
+using Game.Core.Item;
+
 namespace Game.Core.CombineItems;
 
 /// <summary>The cells that a multi-cell item covers, and the error for a level that has no room for it.</summary>

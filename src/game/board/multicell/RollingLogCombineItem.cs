@@ -1,3 +1,6 @@
+using Game.Foundation;
+using Game.Items;
+
 namespace Game.Core.CombineItems;
 
 using Game.Core.Board;

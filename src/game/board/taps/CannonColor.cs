@@ -1,3 +1,7 @@
+using Game.Core.Item;
+using Game.Foundation;
+using Game.Online;
+
 namespace Game.Core.Board;
 
 /// <summary>A cube colour that has a cannon, with its quest goal and the analytics events of its skill item.</summary>

@@ -1,3 +1,9 @@
+using Game.Core.Board;
+using Game.Core.Item;
+using Game.Core.Level;
+using Game.Foundation;
+using Game.Items;
+
 namespace Game.Mechanics;
 
 /// <summary>Marks the groups that are large enough to leave a skill item.</summary>

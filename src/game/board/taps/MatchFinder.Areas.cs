@@ -1,3 +1,7 @@
+using Game.Battle;
+using Game.Core.Board;
+using Game.Core.Item;
+
 namespace Game.Mechanics;
 
 public sealed partial class MatchFinder

@@ -1,3 +1,6 @@
+using Game.Core.Board;
+using Game.Core.Item;
+
 namespace Game.Mechanics;
 
 /// <summary>The searches of the board. Each answers a list of cells, or null when there is too little to act on.</summary>

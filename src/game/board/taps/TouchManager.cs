@@ -1,3 +1,7 @@
+using Game.Core.Board;
+using Game.Core.Level;
+using Game.Foundation;
+
 namespace Utils;
 
 /// <summary>Turns a press on the screen into a tap on a cell.</summary>

@@ -1,3 +1,6 @@
+using Game.Online;
+using Game.Screens;
+
 namespace Game.Foundation;
 
 // When a reward is due, and how it is paid.

@@ -1,3 +1,5 @@
+using Game.Templates;
+
 namespace Game.Foundation;
 
 public static partial class GameDataUtils

@@ -1,3 +1,5 @@
+using Game.Screens;
+
 namespace Game.Foundation;
 
 // What starts afresh each day: the quotas of rewarded ads and the rating prompt.

@@ -1,3 +1,12 @@
+using Game.Battle;
+using Game.Core.Item;
+using Game.Core.ItemPanel;
+using Game.Core.Level;
+using Game.Levels;
+using Game.Online;
+using Game.Screens;
+using LevelEditor;
+
 namespace Game.Foundation;
 
 // The level being played: its start, its lives and the touch lock.

@@ -1,3 +1,7 @@
+using Game.Online;
+using Game.Screens;
+using LevelEditor;
+
 namespace Game.Foundation;
 
 // Victory, defeat and the score.

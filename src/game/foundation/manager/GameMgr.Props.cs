@@ -1,3 +1,6 @@
+using Game.Online;
+using Game.Screens;
+
 namespace Game.Foundation;
 
 // The inventory and the timed buffs.

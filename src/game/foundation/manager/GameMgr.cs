@@ -1,3 +1,8 @@
+using Game.Online;
+using Game.Screens;
+using Game.Templates;
+using LevelEditor;
+
 namespace Game.Foundation;
 
 /// <summary>The player's state and the frame of every level. It lives for the whole run.</summary>

@@ -1,3 +1,5 @@
+using Game.Online;
+
 namespace Game.Foundation;
 
 /// <summary>Lets a developer log in, or register anew, before the game starts. It never shows the password.</summary>

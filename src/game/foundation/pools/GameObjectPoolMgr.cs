@@ -1,3 +1,5 @@
+using Game.Battle;
+
 namespace Game.Foundation;
 
 /// <summary>Lends out the battle's short particle effects.</summary>

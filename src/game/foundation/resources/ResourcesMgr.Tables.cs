@@ -1,3 +1,5 @@
+using Game.Battle;
+
 namespace Game.Foundation;
 
 // A lookup by id gives a fresh copy of the row, or logs the id and gives null.

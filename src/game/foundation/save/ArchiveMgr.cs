@@ -1,3 +1,5 @@
+using Game.Online;
+
 namespace Game.Foundation;
 
 /// <summary>Reads the save record as the game starts, and writes it at every pause, scene change and exit.</summary>

@@ -1,5 +1,7 @@
 using System.Text.Json.Serialization;
 
+using Game.Battle;
+
 namespace Game.Foundation;
 
 // Lists that are made once and shared by all who ask.

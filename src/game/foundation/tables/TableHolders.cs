@@ -1,3 +1,5 @@
+using Game.Battle;
+
 namespace Game.Foundation;
 
 public sealed class ItemPropsData : Table<ItemProps, ItemProps>;

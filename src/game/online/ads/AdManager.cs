@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Online;
 
 /// <summary>Keeps the ad networks loaded, and shows an ad from the first that has one ready.</summary>

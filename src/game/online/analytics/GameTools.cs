@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Online;
 
 /// <summary>Sends analytics events to the branch server. One that cannot be sent at once is dropped.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Game.Foundation;
 
 namespace Game.Online;
 

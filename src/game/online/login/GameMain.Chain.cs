@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Online;
 
 public sealed partial class GameMain

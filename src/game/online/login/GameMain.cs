@@ -1,4 +1,5 @@
 using System.Text;
+using Game.Foundation;
 
 namespace Game.Online;
 

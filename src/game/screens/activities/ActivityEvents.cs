@@ -1,3 +1,6 @@
+using Game.Foundation;
+using Game.Online;
+
 namespace Game.Screens;
 
 /// <summary>The analytics events of one kind of activity.</summary>

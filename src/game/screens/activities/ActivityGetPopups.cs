@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Screens;
 
 /// <summary>Hands over a due reward. It cannot be closed before the reward is claimed.</summary>

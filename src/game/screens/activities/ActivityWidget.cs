@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Screens;
 
 /// <summary>A button of the menu that stands for one activity and opens its popup.</summary>

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Screens;
 
 /// <summary>The countdown that a buff's icon and its popup share.</summary>

@@ -1,3 +1,6 @@
+using Game.Foundation;
+using Game.Online;
+
 namespace Game.Screens;
 
 /// <summary>Says what a running buff does and for how much longer.</summary>

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Screens;
 
 /// <summary>The base of every panel, popup and list item: it follows the language and pops in.</summary>

@@ -1,3 +1,6 @@
+using Game.Foundation;
+using Game.Templates;
+
 namespace Game.Screens;
 
 public sealed partial class UIMgr

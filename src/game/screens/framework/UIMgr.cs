@@ -1,3 +1,6 @@
+using Game.Battle;
+using Game.Foundation;
+
 namespace Game.Screens;
 
 /// <summary>The one door through which screens open and close. It outlives scenes, and so does its canvas.</summary>

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Screens;
 
 /// <summary>Texts in the player's language, by their ids in the language table.</summary>

@@ -1,3 +1,7 @@
+using Game.Core.Item;
+using Game.Core.ItemPanel;
+using Game.Foundation;
+
 namespace Game.Screens;
 
 public sealed partial class GamePanel

@@ -1,3 +1,7 @@
+using Game.Battle;
+using Game.Foundation;
+using Game.Online;
+
 namespace Game.Screens;
 
 public sealed partial class GamePanel

@@ -1,3 +1,8 @@
+using Game.Battle;
+using Game.Foundation;
+using Game.Levels;
+using Game.Online;
+
 namespace Game.Screens;
 
 public sealed partial class GamePanel

@@ -1,3 +1,7 @@
+using Game.Battle;
+using Game.Foundation;
+using Game.Online;
+
 namespace Game.Screens;
 
 /// <summary>What lies over a battle: waves, lives, counters and buttons. Some of its buttons stand in the scene's "tempCanvas".</summary>

@@ -1,3 +1,6 @@
+using Game.Battle;
+using Game.Foundation;
+using Game.Screens;
 using static Game.Templates.Kit;
 using static Game.Templates.MenuKit;
 

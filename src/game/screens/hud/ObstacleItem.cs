@@ -1,3 +1,6 @@
+using Game.Core.Item;
+using Game.Core.ItemPanel;
+
 namespace Game.Screens;
 
 /// <summary>The tile that counts the cleared obstacles of one kind.</summary>

@@ -1,3 +1,6 @@
+using Game.Foundation;
+using LevelEditor;
+
 namespace Game.Screens;
 
 /// <summary>A bar with a monster's face for each wave of the level, crossed out once the wave has passed.</summary>

@@ -1,3 +1,6 @@
+using Game.Battle;
+using Game.Foundation;
+
 namespace Game.Templates;
 
 /// <summary>The painted scene behind the menu, measured in canvas pixels.</summary>

@@ -1,3 +1,6 @@
+using Game.Foundation;
+using Game.Online;
+
 namespace Game.Screens;
 
 /// <summary>The main menu: the top bar, the activities and the level button.</summary>

@@ -1,3 +1,7 @@
+using Game.Foundation;
+using Game.Online;
+using Game.Templates;
+
 namespace Game.Screens;
 
 public sealed partial class StartPopups

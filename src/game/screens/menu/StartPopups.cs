@@ -1,3 +1,8 @@
+using Game.Foundation;
+using Game.Levels;
+using Game.Online;
+using LevelEditor;
+
 namespace Game.Screens;
 
 /// <summary>The last stop before a level: its number, its waves, the props to bring and the start button.</summary>

@@ -1,3 +1,6 @@
+using Game.Foundation;
+using Game.Online;
+
 namespace Game.Screens;
 
 /// <summary>Shows how far a lost level got, and offers another try for one energy. It lives while time stands still.</summary>

@@ -1,3 +1,6 @@
+using Game.Foundation;
+using Game.Templates;
+
 namespace Game.Screens;
 
 /// <summary>The ways out of a level. Its scene runs on behind the loading panel, so each of them ends the level first.</summary>

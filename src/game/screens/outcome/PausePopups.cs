@@ -1,3 +1,9 @@
+using Game.Battle;
+using Game.Foundation;
+using Game.Levels;
+using Game.Online;
+using Game.Templates;
+
 namespace Game.Screens;
 
 /// <summary>Continue, home, music and sound, and for developers a jump to any level.</summary>

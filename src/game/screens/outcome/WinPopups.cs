@@ -1,3 +1,6 @@
+using Game.Foundation;
+using Game.Online;
+
 namespace Game.Screens;
 
 /// <summary>Pays for a won level, offers an ad for 30 % more, and leads back to the menu.</summary>

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Screens;
 
 /// <summary>The music and sound switches on the panel "bg" of the settings and pause popups.</summary>

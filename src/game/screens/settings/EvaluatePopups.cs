@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Screens;
 
 /// <summary>The five-star prompt. The answer only decides whether it may come again.</summary>

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Screens;
 
 /// <summary>The battery of both shop screens: one frame for each amount of energy, and one clip for each unit gained.</summary>

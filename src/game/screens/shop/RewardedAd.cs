@@ -1,3 +1,5 @@
+using Game.Online;
+
 namespace Game.Screens;
 
 /// <summary>Shows an ad and sorts its outcomes into the three that a screen cares about.</summary>

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Screens;
 
 /// <summary>The full-screen shop. It fills the energy up for gold, or adds one unit for an ad.</summary>

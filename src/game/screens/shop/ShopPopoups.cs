@@ -1,3 +1,6 @@
+using Game.Foundation;
+using Game.Online;
+
 namespace Game.Screens;
 
 /// <summary>The small shop behind the top bar's energy and gold buttons.</summary>

@@ -1,3 +1,6 @@
+using Game.Battle;
+using Game.Foundation;
+
 namespace Game.Screens;
 
 public sealed partial class NoviceGuideMgr

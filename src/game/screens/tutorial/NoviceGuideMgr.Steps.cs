@@ -1,3 +1,8 @@
+using Game.Battle;
+using Game.Core.Item;
+using Game.Foundation;
+using Utils;
+
 namespace Game.Screens;
 
 // What the guides are made of. Where a step finds nothing to point at, it lets the player go on instead of waiting for ever.

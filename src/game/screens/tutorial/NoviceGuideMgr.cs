@@ -1,3 +1,6 @@
+using Game.Foundation;
+using Game.Online;
+
 namespace Game.Screens;
 
 /// <summary>Runs the nine guides that teach the first two levels. Each runs once in a player's life.</summary>

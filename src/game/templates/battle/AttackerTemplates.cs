@@ -1,3 +1,5 @@
+using Game.Battle;
+
 namespace Game.Templates;
 
 /// <summary>Attackers and the boss without their rigs: the marks that show their state.</summary>

@@ -1,3 +1,5 @@
+using Game.Battle;
+
 namespace Game.Templates;
 
 /// <summary>The hit-point bars, and the canvas that they stand on.</summary>

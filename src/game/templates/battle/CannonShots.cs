@@ -1,3 +1,6 @@
+using Game.Battle;
+using Game.Foundation;
+
 namespace Game.Templates;
 
 /// <summary>The cannons' bullets, and what they leave where they hit.</summary>

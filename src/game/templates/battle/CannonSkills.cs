@@ -1,3 +1,6 @@
+using Game.Battle;
+using Game.Foundation;
+
 namespace Game.Templates;
 
 /// <summary>The energy that flies to the cannons, and what is seen while their skills last.</summary>

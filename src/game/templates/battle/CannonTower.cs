@@ -1,3 +1,5 @@
+using Game.Battle;
+
 namespace Game.Templates;
 
 /// <summary>The cannon of every colour: a base, a turret that turns, a range disc and a gauge.</summary>

@@ -1,3 +1,6 @@
+using Game.Battle;
+using Game.Items;
+
 namespace Game.Templates;
 
 /// <summary>The streak of a rocket, the burst of a bomb and the lightning of a ball. They are measured in board cells.</summary>

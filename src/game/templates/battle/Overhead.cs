@@ -1,3 +1,5 @@
+using Game.Battle;
+
 namespace Game.Templates;
 
 /// <summary>Cannons and their bullets have their vertical axis towards the camera. This lays pictures flat below them.</summary>

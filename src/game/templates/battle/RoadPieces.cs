@@ -1,3 +1,5 @@
+using Game.Battle;
+
 namespace Game.Templates;
 
 /// <summary>What the road manager copies for each road cell, slot and hand rail.</summary>

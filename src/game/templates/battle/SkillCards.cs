@@ -1,3 +1,5 @@
+using Game.Battle;
+
 namespace Game.Templates;
 
 /// <summary>The hand of skill cards, its cards and their bullets.</summary>

@@ -1,3 +1,5 @@
+using Game.Core.Level;
+
 namespace Game.Templates;
 
 /// <summary>A cell's border. Each picture is drawn for the top left quarter of a cell, and is turned or mirrored into the others.</summary>

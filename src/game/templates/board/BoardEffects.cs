@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Templates;
 
 /// <summary>What is seen when something on the board breaks or burns.</summary>

@@ -1,3 +1,9 @@
+using Game.Core.Board;
+using Game.Core.Item;
+using Game.Core.ItemPanel;
+using Game.Mechanics;
+using Utils;
+
 namespace Game.Templates;
 
 /// <summary>The cell, and the templates that items and panels are built on.</summary>

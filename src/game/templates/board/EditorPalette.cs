@@ -1,3 +1,7 @@
+using Game.Core.CombineItems;
+using Game.Core.Item;
+using Game.Levels;
+using LevelEditor;
 using Piece = LevelEditor.LevelEditorData.ItemPiece;
 using Rail = LevelEditor.LevelEditorData.ItemPanel;
 using RoadKind = LevelEditor.LevelEditorData.ItemRoad;

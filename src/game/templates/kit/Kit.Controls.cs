@@ -1,3 +1,5 @@
+using Game.Screens;
+
 namespace Game.Templates;
 
 public static partial class Kit

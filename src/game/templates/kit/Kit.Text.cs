@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Templates;
 
 public static partial class Kit

@@ -1,3 +1,4 @@
+using Game.Online;
 using static Game.Templates.Kit;
 
 namespace Game.Templates;

@@ -1,3 +1,9 @@
+using Game.Core.Board;
+using Game.Core.Level;
+using Game.Mechanics;
+using Settings;
+using Utils;
+
 namespace Game.Templates;
 
 public sealed partial class Scenes

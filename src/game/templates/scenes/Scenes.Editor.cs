@@ -1,3 +1,8 @@
+using Game.Battle;
+using Game.Foundation;
+using Game.Levels;
+using LevelEditor;
+
 namespace Game.Templates;
 
 public sealed partial class Scenes

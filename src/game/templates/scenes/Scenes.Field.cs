@@ -1,3 +1,5 @@
+using Game.Battle;
+
 namespace Game.Templates;
 
 public sealed partial class Scenes

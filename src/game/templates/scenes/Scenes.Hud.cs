@@ -1,3 +1,4 @@
+using Game.Foundation;
 using static Game.Templates.Kit;
 
 namespace Game.Templates;

@@ -1,3 +1,5 @@
+using Game.Screens;
+
 namespace Game.Templates;
 
 public sealed partial class Scenes

@@ -1,3 +1,7 @@
+using Game.Foundation;
+using Game.Levels;
+using Game.Online;
+
 namespace Game.Templates;
 
 public sealed partial class Scenes

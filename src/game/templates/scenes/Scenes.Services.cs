@@ -1,3 +1,5 @@
+using Game.Online;
+
 namespace Game.Templates;
 
 public sealed partial class Scenes

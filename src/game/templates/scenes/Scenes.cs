@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Templates;
 
 /// <summary>The scenes of play. Each subsystem supplies its share of the roots in a file of this class.</summary>

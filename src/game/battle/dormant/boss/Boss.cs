@@ -1,3 +1,7 @@
+using Game.Foundation;
+using Game.Screens;
+using WaveType = LevelEditor.LevelEditorData.WaveType;
+
 namespace Game.Battle;
 
 /// <summary>A large attacker without a road, whose hit points come from the level. No wave spawns one.</summary>

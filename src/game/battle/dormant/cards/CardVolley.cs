@@ -1,3 +1,7 @@
+using Game.Core.Board;
+using Game.Foundation;
+using WaveType = LevelEditor.LevelEditorData.WaveType;
+
 namespace Game.Battle;
 
 /// <summary>Fires the bullets of one play of a card.</summary>

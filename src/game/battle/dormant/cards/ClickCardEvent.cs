@@ -1,3 +1,6 @@
+using Game.Core.Board;
+using Game.Foundation;
+
 namespace Game.Battle;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Game.Core.Board;
+using Game.Core.Item;
+using Game.Foundation;
+using Game.Screens;
+using WaveType = LevelEditor.LevelEditorData.WaveType;
+
 namespace Game.Battle;
 
 /// <summary>A playable card. It picks its own targets, and fires rockets, bombs or a ball at them.</summary>

@@ -1,3 +1,7 @@
+using Game.Core.Board;
+using Game.Foundation;
+using Game.Screens;
+
 namespace Game.Battle;
 
 /// <summary>The cards of one type in the hand. A tap plays one.</summary>

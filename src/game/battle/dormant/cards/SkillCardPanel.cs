@@ -1,3 +1,6 @@
+using Game.Core.Board;
+using Game.Foundation;
+
 namespace Game.Battle;
 
 /// <summary>The hand of skill cards on the HUD, with one item for each type. Play deals no cards, so it stays empty.</summary>

@@ -1,3 +1,7 @@
+using Game.Core.Board;
+using Game.Core.Item;
+using Game.Foundation;
+
 namespace Game.Battle;
 
 // An attacker at the field's lower edge scratches at the railing and, once that is gone, flies onto the board as a zombie.

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Battle;
 
 // The lane's railing, which nothing wears down, and a ranking that nothing starts.

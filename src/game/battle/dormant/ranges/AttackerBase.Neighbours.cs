@@ -1,3 +1,6 @@
+using Game.Foundation;
+using Game.Screens;
+
 namespace Game.Battle;
 
 // Searches for a blast that would reach an attacker's neighbours. The apple's blast takes only its own attacker.

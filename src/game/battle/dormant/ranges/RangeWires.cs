@@ -1,3 +1,5 @@
+using Game.Templates;
+
 namespace Game.Battle;
 
 /// <summary>An aid of the editor scene: outlines each cannon's reach, and the splash of each yellow bullet in flight.</summary>

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Battle;
 
 /// <summary>A bubble that catches an attacker: the first of one lane, or a random one.</summary>

@@ -1,3 +1,9 @@
+using Game.Battle;
+using Game.Core.Item;
+using Game.Foundation;
+using Game.Items;
+using Game.Mechanics;
+
 namespace Game.Core.Board;
 
 // A ball joined with a rocket or bomb turns every cube of its colour into one of those, and sets them all off.

@@ -1,3 +1,8 @@
+using Game.Battle;
+using Game.Foundation;
+using Game.Mechanics;
+using Game.Screens;
+
 namespace Game.Core.Board;
 
 // Two skill items joined into one. No tap leads here: every caller of ExplodeSpecial passes SkillCardType.None.

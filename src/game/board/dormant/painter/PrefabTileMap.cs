@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace LevelEditor;
 
 /// <summary>The editor's map: a grid of cells, each with a stack of floor tiles and one object, painted with brushes.</summary>

@@ -1,3 +1,9 @@
+using Game.Battle;
+using Game.Core.Board;
+using Game.Core.Item;
+using Game.Foundation;
+using Game.Screens;
+
 namespace Game.Core.ItemPanel;
 
 /// <summary>Something that lies under the item of a cell. Level files place none.</summary>

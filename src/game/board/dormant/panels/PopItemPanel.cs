@@ -1,3 +1,6 @@
+using Game.Battle;
+using Game.Foundation;
+
 namespace Game.Core.ItemPanel;
 
 /// <summary>A film of bubbles. When the cube on it is cleared, a bubble floats up its column's lane.</summary>

@@ -1,3 +1,4 @@
+using Game.Foundation;
 using Rail = LevelEditor.LevelEditorData.ItemPanel;
 using RoadKind = LevelEditor.LevelEditorData.ItemRoad;
 

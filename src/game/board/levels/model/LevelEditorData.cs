@@ -1,3 +1,5 @@
+using Game.Core.Item;
+
 namespace LevelEditor;
 
 /// <summary>One level: the board's pieces, the road with its slots and cannons, the waves and the lives.</summary>

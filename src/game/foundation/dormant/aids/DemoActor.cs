@@ -1,3 +1,5 @@
+using Game.Battle;
+
 namespace Game.Foundation;
 
 /// <summary>Shows the buff engine in the log: key 1 starts a timed buff, 2 a pulsing one and 3 one that stacks.</summary>

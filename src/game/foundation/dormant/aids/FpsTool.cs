@@ -1,3 +1,5 @@
+using Game.Templates;
+
 namespace Game.Foundation;
 
 /// <summary>Sets the frame rate that the game asks for, and shows the one that it gets.</summary>

@@ -1,3 +1,5 @@
+using Game.Templates;
+
 namespace Game.Foundation;
 
 // Filled shapes. Each is a child of the object, and is reused when it is drawn again.

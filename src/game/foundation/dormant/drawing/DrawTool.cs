@@ -1,3 +1,5 @@
+using Game.Templates;
+
 namespace Game.Foundation;
 
 /// <summary>Draws attack shapes on an object. They lie on the ground (x and z), except the 2D ones, which face the screen.</summary>

@@ -1,3 +1,5 @@
+using Game.Battle;
+
 namespace Game.Foundation;
 
 /// <summary>A battle buff. Lookups hand out the <see cref="BuffCfg"/> made from it.</summary>

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Online;
 
 /// <summary>The stand-in for a video ad: a card that counts five seconds down, and can be skipped.</summary>

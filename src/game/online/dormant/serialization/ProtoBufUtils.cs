@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Runtime.Serialization;
+using Game.Online;
 using ProtoBuf.Meta;
 
 namespace Brindle.Framework.Common.Serialization;

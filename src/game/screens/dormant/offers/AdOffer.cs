@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Screens;
 
 /// <summary>What the revive and buy popups share: an ad button that gives way to the gold button once the day's ads are used up.</summary>

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Screens;
 
 /// <summary>Sells a pack of one prop, for gold or for an ad.</summary>

@@ -1,3 +1,5 @@
+using Game.Foundation;
+using Game.Screens;
 using static Game.Templates.Kit;
 using static Game.Templates.MenuKit;
 

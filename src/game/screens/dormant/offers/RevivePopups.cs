@@ -1,3 +1,6 @@
+using Game.Foundation;
+using Game.Levels;
+
 namespace Game.Screens;
 
 /// <summary>Offers more lives after a defeat, for an ad or for gold at a price that doubles.</summary>

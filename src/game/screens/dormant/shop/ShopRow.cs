@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Screens;
 
 /// <summary>What the two kinds of row in the shop's lists share: a price, a tag and a buy button.</summary>

@@ -1,3 +1,4 @@
+using Game.Screens;
 using static Game.Templates.Kit;
 
 namespace Game.Templates;

@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Screens;
 
 /// <summary>The cameras, and the way from a point of the battle to the tutorial's panel.</summary>

@@ -1,3 +1,5 @@
+using Game.Templates;
+
 namespace Game.Screens;
 
 /// <summary>Lifts widgets and things of the battle above the tutorial's mask, and puts them back.</summary>

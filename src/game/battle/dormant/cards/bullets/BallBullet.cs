@@ -1,3 +1,8 @@
+using Game.Core.Board;
+using Game.Core.Item;
+using Game.Foundation;
+using WaveType = LevelEditor.LevelEditorData.WaveType;
+
 namespace Game.Battle;
 
 /// <summary>Pulses over the field, then strikes attackers with lightning or scatters rockets or bombs.</summary>

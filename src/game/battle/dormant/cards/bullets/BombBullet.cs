@@ -1,3 +1,6 @@
+using Game.Foundation;
+using WaveType = LevelEditor.LevelEditorData.WaveType;
+
 namespace Game.Battle;
 
 /// <summary>Swells, bursts and fells every attacker within its radius. A boss takes no harm.</summary>

@@ -1,3 +1,7 @@
+using Game.Core.Board;
+using Game.Foundation;
+using WaveType = LevelEditor.LevelEditorData.WaveType;
+
 namespace Game.Battle;
 
 /// <summary>Flies straight to the edge of the field, and fells every attacker on its way.</summary>

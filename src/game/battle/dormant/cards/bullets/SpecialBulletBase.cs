@@ -1,3 +1,7 @@
+using Game.Foundation;
+using Game.Screens;
+using WaveType = LevelEditor.LevelEditorData.WaveType;
+
 namespace Game.Battle;
 
 /// <summary>A bullet of a skill card. It remembers the card and the wave in which it was played.</summary>

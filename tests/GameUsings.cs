@@ -1,0 +1,22 @@
+// Every namespace of the game, for the tests and the benchmark, which play the whole game rather than one folder of it.
+global using System.Globalization;
+global using System.Numerics;
+global using Engine;
+global using Game.Battle;
+global using Game.Core.Board;
+global using Game.Core.CombineItems;
+global using Game.Core.Item;
+global using Game.Core.ItemPanel;
+global using Game.Core.Level;
+global using Game.Foundation;
+global using Game.Items;
+global using Game.Levels;
+global using Game.Mechanics;
+global using Game.Online;
+global using Game.Screens;
+global using Game.Templates;
+global using LevelEditor;
+global using Settings;
+global using Utils;
+global using static Engine.Nodes;
+global using WaveType = LevelEditor.LevelEditorData.WaveType;
