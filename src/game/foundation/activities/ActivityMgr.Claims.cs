@@ -61,7 +61,7 @@ public sealed partial class ActivityMgr
         info.isCanGet = false;
         Pay(info.activityExcelProps);
         MoveOn(info);
-        UIMgr.getInst().StartPanel.OrNull()?.activityPanel.UpdateShow(info.type);
+        Announcements.Tell(Announcements.ActivityChanged, info.type);
     }
 
     private static bool HasRunOut(ActivityInfo quest) =>

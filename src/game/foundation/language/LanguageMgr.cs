@@ -64,7 +64,7 @@ public sealed class LanguageMgr : Component
             English => "English",
             _ => languageName,
         };
-        GameTools.NormalGameRecord(string.Format(CultureInfo.InvariantCulture, LanguageRecord, languageName));
+        Announcements.Tell(Announcements.Record, new GameRecord(string.Format(CultureInfo.InvariantCulture, LanguageRecord, languageName)));
     }
 
     private int OfDevice() => languageNameValue.TryGetValue(Device.Language, out var id)

@@ -62,7 +62,7 @@ public sealed partial class GameMgr
     {
         var buff = new UseStagePropInfo { propId = prop.id, propItemExcelProps = prop, openBuffTime = Now };
         useStagePropInfoList.Add(buff);
-        UIMgr.getInst().StartPanel.OrNull()?.activityPanel.UpdateBuffShow();
+        Announcements.Tell(Announcements.BuffsChanged);
         sendMessage(DataPointMgr.Main_Buff_Id_Claim, buff.getActivityId());
     }
 

@@ -42,7 +42,7 @@ public sealed partial class GameMgr : Component
 
     /// <summary>Records an analytics event, with the present energy and gold.</summary>
     public void sendMessage(string name, params object[] args) =>
-        GameTools.NormalGameRecord(string.Format(CultureInfo.InvariantCulture, name, args), engryNum, gold);
+        Announcements.Tell(Announcements.Record, new GameRecord(string.Format(CultureInfo.InvariantCulture, name, args), (engryNum, gold)));
 
     /// <summary>Goes on from the first scene to the menu.</summary>
     public void GameInit()
@@ -102,7 +102,7 @@ public sealed partial class GameMgr : Component
             yield return Wait.Seconds(LoginPollSeconds);
             if (!isLogin)
                 continue;
-            GameTools.NormalGameRecord(DataPointMgr.Game_Enter);
+            Announcements.Tell(Announcements.Record, new GameRecord(DataPointMgr.Game_Enter));
             Log.Debug("》》》》》》》》》》》》已登录");
             yield break;
         }

@@ -75,7 +75,7 @@ public sealed class ArchiveMgr : Component
         if (!paused)
             return;
         SaveGame();
-        GameTools.NormalGameRecord(DataPointMgr.Game_Exit);
+        Announcements.Tell(Announcements.Record, new GameRecord(DataPointMgr.Game_Exit));
     }
 
     protected override void OnAppQuit()

@@ -29,6 +29,23 @@ public static class GameTools
             Cards[1], Cards[2], Cards[3], Cards[4], Cards[5], Cards[6], Cards[7], Cards[8], Cards[9]));
     }
 
+    /// <summary>Sends what the game announces for the analytics, once however often it is called.</summary>
+    public static void Listen()
+    {
+        EventManager.getInst().StopListening(Announcements.Record, Record);
+        EventManager.getInst().StartListening(Announcements.Record, Record);
+    }
+
+    private static void Record(object? sender)
+    {
+        if (sender is not GameRecord record)
+            return;
+        if (record.Holdings is var (energy, coins))
+            NormalGameRecord(record.Name, energy, coins);
+        else
+            NormalGameRecord(record.Name);
+    }
+
     private static bool CanRecord(string name)
     {
         var obstacle = string.IsNullOrEmpty(GameConfig.BranchServerIP) ? "无分服IP地址" : !Device.IsOnline ? "无网络" : null;

@@ -8,6 +8,8 @@ public sealed partial class GameMain : SingletonOfMono<GameMain>
 {
     private const float RetrySeconds = 10;
 
+    protected override void OnCreate() => GameTools.Listen();
+
     public void StartLoginIE(int loginNum) => Run(LoginIE(loginNum));
 
     /// <summary>Keeps trying until the first action is on its way. A failure after that ends the login for this run.</summary>

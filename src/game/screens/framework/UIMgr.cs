@@ -31,7 +31,11 @@ public sealed partial class UIMgr : UIBase
     public Vector2 getUILocalPosFrom3DWorld(Vector3 worldPos, SceneObject? rectParent = null) =>
         CommonTool.getScreenPointToWorldPoint(Camera3D, CameraUI, worldPos, rectParent ?? UICanvas);
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        ListenToFoundation();
+    }
 
     private SceneObject Layer(ref SceneObject? cached, UILayers name) => cached = cached.OrNull() ?? UICanvas.Child(name.ToString());
 }
