@@ -68,11 +68,22 @@ public static class SafeFile
     /// <summary>Renames a damaged file or folder to a name that overwrites nothing.</summary>
     public static bool MoveAside(string path) => Try("move aside", path, () => Directory.Move(path, FreeName(path)));
 
-    /// <summary>Moves a folder that stands where a file goes to a name that overwrites nothing, as for a damaged file.</summary>
+    /// <summary>
+    /// Moves a folder that stands where a file goes, or with <paramref name="anything"/> whatever stands there, to a name that
+    /// overwrites nothing, as for a damaged file.
+    /// </summary>
     /// <returns>A warning for the log, or null when nothing was in the way.</returns>
     /// <exception cref="IOException">It stays where it is.</exception>
     /// <exception cref="UnauthorizedAccessException">It stays where it is.</exception>
-    public static string? MakeWay(string path) => Directory.Exists(path) ? MoveAway(path) : null;
+    public static string? MakeWay(string path, bool anything = false)
+    {
+        var isFolder = Directory.Exists(path);
+        if (!isFolder && !(anything && Path.Exists(path)))
+            return null;
+        var aside = FreeName(path);
+        Directory.Move(path, aside);
+        return $"{(isFolder ? "A folder" : "A file")} stood where {path} goes; it is now {aside}.";
+    }
 
     internal static void Reset()
     {
@@ -93,11 +104,10 @@ public static class SafeFile
     private static string Temporary(string path)
     {
         var temporary = path + TemporaryEnding;
-        if (!Path.Exists(temporary))
-            return temporary;
         try
         {
-            Log.Warning(MoveAway(temporary));
+            if (MakeWay(temporary, anything: true) is { } warning)
+                Log.Warning(warning);
             return temporary;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -105,14 +115,6 @@ public static class SafeFile
             Log.Warning($"{temporary} is in the way and cannot be moved: {error.Message}");
             return $"{temporary}-{Path.GetRandomFileName()[..6]}";
         }
-    }
-
-    private static string MoveAway(string path)
-    {
-        var kind = Directory.Exists(path) ? "A folder" : "A file";
-        var aside = FreeName(path);
-        Directory.Move(path, aside);
-        return $"{kind} stood where {path} goes; it is now {aside}.";
     }
 
     private static string FreeName(string path) =>
