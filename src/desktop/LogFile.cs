@@ -55,9 +55,25 @@ public sealed class LogFile(string folder, LogLevel level, Action<string> tell, 
         if (writer is not null)
             return writer;
         warning ??= SafeFile.MakeWay(path);
-        writer = new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        writer = new(OpenToAppend(ref warning)) { AutoFlush = true };
         if (warning is not null)
             writer.WriteLine($"{Now()} {LogLevel.Warning} {warning}");
         return writer;
     }
+
+    /// <summary>A log that may not be written, or a link that leads nowhere, is moved aside, as it would otherwise keep the log shut.</summary>
+    private FileStream OpenToAppend(ref string? warning)
+    {
+        try
+        {
+            return Append();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && Path.Exists(path))
+        {
+            warning = SafeFile.MakeWay(path, anything: true);
+            return Append();
+        }
+    }
+
+    private FileStream Append() => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
 }

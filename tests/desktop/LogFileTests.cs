@@ -41,6 +41,20 @@ public sealed class LogFileTests
     }
 
     [Fact]
+    public void A_link_that_leads_nowhere_in_place_of_the_log_is_moved_aside()
+    {
+        using var data = new TempFolder();
+        File.CreateSymbolicLink(data["game.log"], data["game.log"]);
+
+        using (var log = new LogFile(data.Path, LogLevel.Info, Unexpected))
+            log.Write(new(LogLevel.Info, "kept"));
+
+        Assert.Equal(data["game.log"], new FileInfo(data["game.log.damaged-1"]).LinkTarget);
+        Assert.Contains("game.log.damaged-1", File.ReadAllText(data["game.log"]));
+        Assert.EndsWith("kept", File.ReadLines(data["game.log"]).Last());
+    }
+
+    [Fact]
     public void A_log_that_cannot_be_written_is_told_once_and_does_not_end_the_game()
     {
         using var data = new TempFolder();

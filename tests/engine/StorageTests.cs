@@ -27,12 +27,50 @@ public sealed class StorageTests : Stage
     }
 
     [Fact]
+    public void A_link_or_stale_file_at_the_temporary_name_is_moved_aside_and_the_store_written()
+    {
+        var temporary = Path.Join(DataFolder, "store.json.tmp");
+        foreach (var stale in (Action[])[() => File.CreateSymbolicLink(temporary, temporary), () => File.WriteAllText(temporary, "{\"da")])
+        {
+            stale();
+            KeyValueStore.Set("day", KeyValueStore.GetInt("day") + 1);
+        }
+
+        Assert.Equal(temporary, new FileInfo(temporary + ".damaged-1").LinkTarget);
+        Assert.Equal("{\"da", File.ReadAllText(temporary + ".damaged-2"));
+        Assert.Contains("\"2\"", File.ReadAllText(Path.Join(DataFolder, "store.json")));
+    }
+
+    [Fact]
+    public void What_cannot_be_moved_from_the_temporary_name_is_passed_by_and_what_cannot_be_read_is_kept_aside()
+    {
+        // Room for "store.json.tmp-" and six more characters, and not for "store.json.tmp.damaged-1".
+        var deep = Deep(4095 - 1 - 21);
+        var (store, id) = (Path.Join(deep, "store.json"), Path.Join(deep, "device-id"));
+        File.WriteAllText(store, """{"day":"1"}""");
+        File.WriteAllText(id, "kept");
+        File.CreateSymbolicLink(store + ".tmp", store + ".tmp");
+
+        using (new FileStream(store, FileMode.Open, FileAccess.Read, FileShare.None))
+        using (new FileStream(id, FileMode.Open, FileAccess.Read, FileShare.None))
+        using (new HeadlessHost(new() { DataFolder = deep }))
+        {
+            Assert.False(KeyValueStore.Has("day"));
+            KeyValueStore.Set("day", 2);
+            Assert.NotEqual("kept", Device.Id);
+        }
+
+        Assert.Equal(("""{"day":"1"}""", "kept"), (File.ReadAllText(store + ".damaged-1"), File.ReadAllText(id + ".damaged-1")));
+        Assert.Contains("\"2\"", File.ReadAllText(store));
+        Assert.Equal(store + ".tmp", new FileInfo(store + ".tmp").LinkTarget);
+        Assert.DoesNotContain(Directory.GetFiles(deep), file => file.StartsWith(store + ".tmp-", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_failed_write_leaves_the_old_store_and_is_told_once()
     {
         // So deep that no other name for a folder where the temporary file goes fits beside it.
-        var deep = DataFolder;
-        while (deep.Length < 4080)
-            deep = Path.Join(deep, new string('d', Math.Min(200, 4080 - deep.Length - 1)));
+        var deep = Deep(4080);
         List<string> told = [];
         using var host = new HeadlessHost(new() { DataFolder = deep, Tell = told.Add });
         KeyValueStore.Set("day", 1);
@@ -44,5 +82,14 @@ public sealed class StorageTests : Stage
         Assert.Contains("\"1\"", File.ReadAllText(Path.Join(deep, "store.json")));
         Assert.Contains("store.json", Assert.Single(told));
         Assert.Contains(host.LogLines, line => line.Level == LogLevel.Error);
+    }
+
+    /// <summary>A folder in the data folder whose path is this long.</summary>
+    private string Deep(int length)
+    {
+        var deep = DataFolder;
+        while (deep.Length < length)
+            deep = Path.Join(deep, new string('d', Math.Min(200, length - deep.Length - 1)));
+        return Directory.CreateDirectory(deep).FullName;
     }
 }

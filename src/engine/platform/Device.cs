@@ -23,10 +23,12 @@ public static class Device
     private static string ReadOrMakeId()
     {
         var path = Path.Join(App.DataFolder, "device-id");
-        if (Guid.TryParse(SafeFile.ReadText(path), out var stored))
-            return stored.ToString("N");
+        // One that cannot be read is kept aside: it may yet be put back, and with it the device that the server knows.
+        if (SafeFile.Read(path, text => Guid.TryParse(text, out var stored) ? stored.ToString("N") : null, out var mayWrite) is { } kept)
+            return kept;
         var made = Guid.NewGuid().ToString("N");
-        SafeFile.Write(path, made);
+        if (mayWrite)
+            SafeFile.Write(path, made);
         return made;
     }
 }

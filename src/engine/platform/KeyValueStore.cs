@@ -9,6 +9,9 @@ public static class KeyValueStore
 {
     private static Dictionary<string, string>? values;
 
+    /// <summary>False while a store that could not be used stays where it is.</summary>
+    private static bool mayWrite = true;
+
     /// <summary>While set, changes stay in memory.</summary>
     public static bool IsReadOnly { get; set; }
 
@@ -46,26 +49,25 @@ public static class KeyValueStore
         Write();
     }
 
-    internal static void Reset() => (values, IsReadOnly) = (null, false);
+    internal static void Reset() => (values, IsReadOnly, mayWrite) = (null, false, true);
 
     private static void Write()
     {
-        if (!IsReadOnly)
+        if (!IsReadOnly && mayWrite)
             SafeFile.Write(FilePath, JsonSerializer.Serialize(Values, StoreJson.Default.DictionaryStringString));
     }
 
-    private static Dictionary<string, string> Read()
+    private static Dictionary<string, string> Read() => SafeFile.Read(FilePath, Parse, out mayWrite, onlyLook: IsReadOnly) ?? [];
+
+    private static Dictionary<string, string>? Parse(string text)
     {
         try
         {
-            return SafeFile.ReadText(FilePath) is { } text ? JsonSerializer.Deserialize(text, StoreJson.Default.DictionaryStringString) ?? [] : [];
+            return JsonSerializer.Deserialize(text, StoreJson.Default.DictionaryStringString);
         }
         catch (JsonException)
         {
-            Log.Warning($"{FilePath} is damaged; starting an empty one.");
-            if (!IsReadOnly)
-                SafeFile.MoveAside(FilePath);
-            return [];
+            return null;
         }
     }
 }

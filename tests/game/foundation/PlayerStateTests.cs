@@ -126,6 +126,47 @@ public sealed class PlayerStateTests
     }
 
     [Fact]
+    public void A_run_ended_between_the_save_and_the_day_mark_neither_loses_the_day_nor_gives_it_twice()
+    {
+        using var first = TestGame.Start().Loaded();
+        Manager.curTodayAdBuyGoldTime = 3;
+        var store = Path.Join(App.DataFolder, "store.json");
+        var yesterday = File.ReadAllText(store);
+
+        // The mark ahead of the save: the day must still be given.
+        using var second = first.Restart(() =>
+        {
+            first.WallClock.Advance(TimeSpan.FromDays(1));
+            File.WriteAllText(store, $$"""{"lastLoginDate":"{{GameDataUtils.getCurDayString()}}"}""");
+        }).Loaded();
+        Assert.Equal(GameMgr.DailyGoldAds, Manager.curTodayAdBuyGoldTime);
+        Manager.curTodayAdBuyGoldTime = 3;
+
+        // The save ahead of the mark: the day is not given again.
+        using var third = second.Restart(() => File.WriteAllText(store, yesterday)).Loaded();
+        Assert.Equal(3, Manager.curTodayAdBuyGoldTime);
+    }
+
+    [Theory]
+    [InlineData("garbled")]
+    [InlineData("a folder")]
+    [InlineData("unreadable")]
+    public void A_day_mark_that_cannot_be_read_does_not_give_the_day_twice(string damage)
+    {
+        using var first = TestGame.Start().Loaded();
+        Manager.curTodayAdBuyGoldTime = 3;
+        Manager.TodayFirstWinAcitvityReward();
+        var store = Path.Join(App.DataFolder, "store.json");
+        FileStream? held = null;
+
+        using var second = first.Restart(() => held = Spoil(store, damage));
+        using (held)
+            second.Loaded();
+
+        Assert.Equal((3, true), (Manager.curTodayAdBuyGoldTime, Activity(ActivityType.ActivityReward).isCanGet));
+    }
+
+    [Fact]
     public void The_rating_prompt_comes_past_a_level_and_then_only_on_a_streak_on_another_day()
     {
         using var game = TestGame.Start().OnMenu();
@@ -148,6 +189,23 @@ public sealed class PlayerStateTests
             var before = open.Count;
             Manager.IsShowEvaluate();
             return open.Count > before;
+        }
+    }
+
+    /// <summary>Leaves the file as named; an unreadable one stays so while the stream that this gives is open.</summary>
+    private static FileStream? Spoil(string file, string damage)
+    {
+        switch (damage)
+        {
+            case "garbled":
+                File.WriteAllText(file, """{"lastLogin""");
+                return null;
+            case "a folder":
+                File.Delete(file);
+                Directory.CreateDirectory(file);
+                return null;
+            default:
+                return new(file, FileMode.Open, FileAccess.Read, FileShare.None);
         }
     }
 }

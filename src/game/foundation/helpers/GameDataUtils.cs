@@ -16,14 +16,10 @@ public static partial class GameDataUtils
 
     public static string getCurDayString() => App.Time.GetLocalNow().ToString("yyyyMMdd", CultureInfo.InvariantCulture);
 
-    /// <summary>True once for each day: asking marks the day as seen.</summary>
-    public static bool isNewDay()
-    {
-        if (!isNewDay222(KeyValueStore.GetText(LastLoginKey)))
-            return false;
-        KeyValueStore.Set(LastLoginKey, getCurDayString());
-        return true;
-    }
+    /// <summary>Whether the day last given is not today. A save older than its own record of it goes by the store's mark.</summary>
+    public static bool isNewDay(string? dayGiven) => isNewDay222(dayGiven ?? KeyValueStore.GetText(LastLoginKey));
+
+    public static void markDaySeen() => KeyValueStore.Set(LastLoginKey, getCurDayString());
 
     public static bool isNewDay222(string? day) => day != getCurDayString();
 

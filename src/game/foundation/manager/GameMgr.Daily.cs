@@ -23,6 +23,9 @@ public sealed partial class GameMgr
     public bool isTodayEvaluate;
     public string? lastEvaluateDate;
 
+    /// <summary>The day last given, as the save has it.</summary>
+    private string? lastNewDayDate;
+
     /// <summary>Whether the last test found a new day.</summary>
     public bool IsNewDay { get; private set; }
 
@@ -32,15 +35,19 @@ public sealed partial class GameMgr
 
     public void IsNewDayEvent()
     {
-        IsNewDay = GameDataUtils.isNewDay();
-        if (!IsNewDay)
-            return;
-        Log.Debug(">>>>>>>>>>>>>>>>>>>>新的一天啦啦啦啦啦啦啦！！");
-        ResetAdQuotas();
-        isTodayEvaluate = false;
-        LoadUpdateSave(true);
-        // The day is marked as seen already, so a run that ends before the next save would lose the day's quotas and reward.
-        ArchiveMgr.getInst().SaveGame();
+        // The save says which day it was given, so that a day mark that is lost or damaged cannot give the same day twice.
+        IsNewDay = GameDataUtils.isNewDay(lastNewDayDate);
+        if (IsNewDay)
+        {
+            Log.Debug(">>>>>>>>>>>>>>>>>>>>新的一天啦啦啦啦啦啦啦！！");
+            ResetAdQuotas();
+            isTodayEvaluate = false;
+            LoadUpdateSave(true);
+            lastNewDayDate = GameDataUtils.getCurDayString();
+            ArchiveMgr.getInst().SaveGame();
+        }
+        // Only once the save has the day: a run that ends between the two then gives the day again rather than never.
+        GameDataUtils.markDaySeen();
     }
 
     public void LoadUpdateSave(bool isNewDay)

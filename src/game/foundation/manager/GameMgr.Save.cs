@@ -35,7 +35,7 @@ public sealed partial class GameMgr
         (acv.lastOffLineTime, acv.lastFreeFishTime) = (Now, lastFreeFishTime);
         (acv.isMusic, acv.isSound) = (isMusic, isSound);
         (acv.isFirstEvaluate, acv.isCanAgainEvaluate) = (isFirstEvaluate, isCanAgainEvaluate);
-        (acv.isTodayEvaluate, acv.lastEvaluateDate) = (isTodayEvaluate, lastEvaluateDate);
+        (acv.isTodayEvaluate, acv.lastEvaluateDate, acv.lastNewDayDate) = (isTodayEvaluate, lastEvaluateDate, lastNewDayDate);
         (acv.curTodayAdBuyEngryTime, acv.curTodayAdBuyLifeTime) = (curTodayAdBuyEngryTime, curTodayAdBuyLifeTime);
         (acv.curTodayAdBuyGoldTime, acv.curTodayAdBuyPropsTime) = (curTodayAdBuyGoldTime, curTodayAdBuyPropsTime);
         (acv.propDic, acv.useStagePropInfoList, acv.curGuideFinishLevel) = (propDic, useStagePropInfoList, curGuideFinishLevel);
@@ -55,6 +55,7 @@ public sealed partial class GameMgr
         activityMgr.restartAllActivityInfo();
         curGuideFinishLevel.Clear();
         PassportId = Password = UserId = "";
+        lastNewDayDate = null;
         KeyValueStore.Clear();
         if (isAuto)
             return;
@@ -70,7 +71,7 @@ public sealed partial class GameMgr
         (lastOffLineTime, lastFreeFishTime) = (acv.lastOffLineTime, acv.lastFreeFishTime);
         (isMusic, isSound) = (acv.isMusic, acv.isSound);
         (isFirstEvaluate, isCanAgainEvaluate) = (acv.isFirstEvaluate, acv.isCanAgainEvaluate);
-        (isTodayEvaluate, lastEvaluateDate) = (acv.isTodayEvaluate, acv.lastEvaluateDate);
+        (isTodayEvaluate, lastEvaluateDate, lastNewDayDate) = (acv.isTodayEvaluate, acv.lastEvaluateDate, acv.lastNewDayDate);
         (curTodayAdBuyEngryTime, curTodayAdBuyLifeTime) = (acv.curTodayAdBuyEngryTime, acv.curTodayAdBuyLifeTime);
         (curTodayAdBuyGoldTime, curTodayAdBuyPropsTime) = (acv.curTodayAdBuyGoldTime, acv.curTodayAdBuyPropsTime);
         (propDic, useStagePropInfoList, curGuideFinishLevel) = (acv.propDic!, acv.useStagePropInfoList!, acv.curGuideFinishLevel);

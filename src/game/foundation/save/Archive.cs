@@ -27,6 +27,9 @@ public sealed class Archive
     public bool isCanAgainEvaluate = true;
     public bool isTodayEvaluate;
     public string? lastEvaluateDate;
+
+    /// <summary>The day key of the last day whose quotas and reward were given; none in a record older than it.</summary>
+    public string? lastNewDayDate;
     public int curTodayAdBuyEngryTime;
     public int curTodayAdBuyLifeTime = 5;
     public int curTodayAdBuyGoldTime = 5;

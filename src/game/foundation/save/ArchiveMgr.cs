@@ -27,13 +27,8 @@ public sealed class ArchiveMgr : Component
         mayWrite = !isTest;
         if (isTest)
             return curArchive = new();
-        if (!clearSave && BinarySaver.hasFile(FilePath))
-        {
-            if (BS.DeserializeObject(FilePath) is { } stored)
-                return curArchive = stored;
-            // Somebody may yet rescue the file, so it is never written over.
-            mayWrite = SafeFile.MoveAside(FilePath);
-        }
+        if (!clearSave && SafeFile.Read(FilePath, BS.Deserialize, out mayWrite) is { } stored)
+            return curArchive = stored;
         KeyValueStore.Clear();
         return curArchive = new();
     }

@@ -26,10 +26,11 @@ public sealed class BinarySaver
     }
 
     /// <summary>Null for a file that cannot be read, is damaged or holds something else.</summary>
-    public Archive? DeserializeObject(string archiveFile)
+    public Archive? DeserializeObject(string archiveFile) => SafeFile.ReadText(archiveFile) is { } text ? Deserialize(text) : null;
+
+    /// <summary>Null for a record that is damaged or holds something else.</summary>
+    public Archive? Deserialize(string text)
     {
-        if (SafeFile.ReadText(archiveFile) is not { } text)
-            return null;
         if (Parse(text) is not { IsComplete: true } archive)
         {
             Log.Warning("error archive.");
