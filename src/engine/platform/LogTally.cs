@@ -16,13 +16,16 @@ public sealed class LogTally(LogLevel level, float seconds = 10)
     {
         lock (gate)
         {
-            if (App.Time.GetUtcNow() < quietUntil)
+            var isOver = App.Time.GetUtcNow() >= quietUntil;
+            if (isOver && held.Count == 0)
             {
-                held = (held.Count + 1, line);
+                TellHeld(line);
                 return;
             }
-            TellHeld();
-            Log.Write(level, line);
+            held = (held.Count + 1, line);
+            // A burst that goes on past its while is told in its count line alone.
+            if (isOver)
+                TellHeld(null);
         }
     }
 
@@ -32,14 +35,14 @@ public sealed class LogTally(LogLevel level, float seconds = 10)
         lock (gate)
         {
             if (held.Count > 0 && App.Time.GetUtcNow() >= quietUntil)
-                TellHeld();
+                TellHeld(null);
         }
     }
 
-    private void TellHeld()
+    /// <summary>Writes the line, or else the count of those held, and begins a new while.</summary>
+    private void TellHeld(string? line)
     {
-        if (held.Count > 0)
-            Log.Write(level, FormattableString.Invariant($"{held.Count} more like it in {seconds} s, the last: {held.Last}"));
+        Log.Write(level, line ?? FormattableString.Invariant($"{held.Count} more like it in {seconds} s, the last: {held.Last}"));
         (held, quietUntil) = ((0, ""), App.Time.GetUtcNow() + quiet);
     }
 }
