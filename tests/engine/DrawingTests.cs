@@ -187,9 +187,11 @@ public sealed class DrawingTests : Stage
         var byLetter = Host.Capture(Screen.Width);
         // Longer than a number must stay as it is to be drawn from one picture.
         Host.Run(1.5f);
-        var (worst, _) = StepsApart(byLetter, Host.Capture(Screen.Width));
-        // Laid one over another first, the letters' colours round once more.
+        var (worst, apart) = StepsApart(byLetter, Host.Capture(Screen.Width));
+        // Laid one over another first, the letters' colours round once more: a few pixels where outlines overlap move by one step,
+        // which also shows that the picture was drawn.
         Assert.InRange(worst, 0, 1.01f);
+        Assert.InRange(apart, 1, 500);
     }
 
     /// <summary>The most that any channel of a pixel differs between two pictures, in steps of 255, and how many pixels differ.</summary>

@@ -5,20 +5,43 @@ public sealed class BalanceTests
 {
     private const int Seed = 1;
 
+    private static readonly Dictionary<string, Func<TestGame, Player>> Players = new()
+    {
+        ["skilled"] = game => new SkilledPlayer(game),
+        ["greedy"] = game => new GreedyPlayer(game),
+        ["careless"] = game => new CarelessPlayer(game),
+        ["idle"] = game => new Player(game),
+    };
+
+    /// <summary>
+    /// Who must win or lose the levels from one number to another. The report asks for shares of ten seeds; one seed can only hold
+    /// that a player who should mostly win does, and that one who should mostly lose does.
+    /// </summary>
+    private static readonly (string Player, int From, int To, bool Wins)[] Goals =
+    [
+        ("skilled", 1, int.MaxValue, true),
+        ("greedy", 1, 5, true),
+        ("greedy", 11, int.MaxValue, false),
+        ("careless", 12, int.MaxValue, false),
+        ("idle", 3, int.MaxValue, false),
+    ];
+
     public static TheoryData<int> Levels => [.. TestGame.ShippedLevels];
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void Skill_wins_every_level_with_little_waiting_while_greed_and_idling_lose_later_on(int level)
+    public void Each_level_is_won_and_lost_by_whom_the_goals_for_its_number_say(int level)
     {
-        var skilled = Player.Play(game => new SkilledPlayer(game), level, Seed);
-        Assert.True(skilled.IsWon, $"The skilled player loses level {level}.");
+        Dictionary<string, Outcome> played = [];
+        foreach (var (name, _, _, wins) in Goals.Where(goal => goal.From <= level && level <= goal.To))
+        {
+            if (!played.TryGetValue(name, out var outcome))
+                outcome = played[name] = Player.Play(Players[name], level, Seed);
+            Assert.True(outcome.IsWon == wins, $"The {name} player {(outcome.IsWon ? "wins" : "loses")} level {level}.");
+        }
         // The report holds the means of ten seeds to 90 to 240 s and under 30 % waiting; one seed strays further.
+        var skilled = played["skilled"];
         Assert.InRange(skilled.Seconds, 75, 240);
         Assert.InRange(skilled.Waiting, 0, 0.35f);
-        if (level >= 3)
-            Assert.False(Player.Play(game => new Player(game), level, Seed).IsWon, $"Doing nothing wins level {level}.");
-        if (level >= 16)
-            Assert.False(Player.Play(game => new GreedyPlayer(game), level, Seed).IsWon, $"The greedy player wins level {level}.");
     }
 }

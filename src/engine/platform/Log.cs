@@ -3,6 +3,9 @@ namespace Engine;
 /// <summary>The log. Any thread may write to it.</summary>
 public static class Log
 {
+    /// <summary>The most of a text from outside the game, in characters, that a line quotes.</summary>
+    public const int MostQuoted = 300;
+
     public static void Debug(string message) => Write(new(LogLevel.Debug, message));
 
     public static void Info(string message) => Write(new(LogLevel.Info, message));
@@ -26,6 +29,20 @@ public static class Log
             Uncaught(error);
         }
     }
+
+    /// <summary>
+    /// A text that came from outside the game, such as a server's reply, cut to <see cref="MostQuoted"/> characters: a server may send
+    /// a text of any length, and the log must keep room for the lines around it.
+    /// </summary>
+    public static string Quote(string? text)
+    {
+        if (text is null || text.Length <= MostQuoted)
+            return text ?? "";
+        var kept = char.IsHighSurrogate(text[MostQuoted - 1]) ? MostQuoted - 1 : MostQuoted;
+        return $"{text[..kept]}… ({text.Length - kept} more characters)";
+    }
+
+    internal static void Write(LogLevel level, string message) => Write(new(level, message));
 
     private static void Write(LogEntry entry) => App.Options.Log(entry);
 }

@@ -120,6 +120,30 @@ public sealed class LoginTests
         Assert.Equal(3, game.Logged("try To Login"));
     }
 
+    [Theory]
+    [InlineData("an address")]
+    [InlineData("a refusal")]
+    public void A_long_text_from_a_server_is_cut_short_in_the_log(string what)
+    {
+        var text = new string('x', 100_000);
+        using var server = new ScriptedServer();
+        using var game = TestGame.StartWith(("server", server.HttpAddress));
+        if (what == "an address")
+        {
+            AnswerEnvironment(game, server, server.TcpAddress + text);
+            game.AwaitLog("Url is error:");
+        }
+        else
+        {
+            AnswerEnvironment(game, server, server.TcpAddress);
+            var peer = Accept(game, server);
+            peer.Answer(peer.ReadRequest(), Reply.Refused(text));
+            game.AwaitLog("Net error:");
+        }
+        Assert.NotEqual(0, game.Logged("more characters)"));
+        Assert.All(game.LogLines, line => Assert.InRange(line.Message.Length, 0, 2 * Log.MostQuoted));
+    }
+
     [Fact]
     public void A_silent_server_holds_up_neither_the_menu_nor_the_exit()
     {

@@ -166,7 +166,7 @@ public sealed class SocketLinkTests : IDisposable
     }
 
     [Fact]
-    public void Garbage_and_a_flood_of_pushes_neither_hold_up_the_reply_nor_pile_up()
+    public void Garbage_and_a_flood_of_pushes_neither_hold_up_the_reply_nor_pile_up_nor_fill_the_log()
     {
         const int flood = 5000;
         rig.Ask();
@@ -181,12 +181,19 @@ public sealed class SocketLinkTests : IDisposable
         Assert.Equal(["abc: real"], rig.Reports);
 
         // The reply came behind every push, so whatever the frames took meanwhile, what still waits is all that was kept of them.
-        var decoded = () => rig.Logged("消息号:24124");
+        var decoded = () => Told("消息号:24124");
+        rig.Step(seconds: 10.1f);
         var atReply = decoded();
-        rig.Await(() => decoded() + DroppedPushes() == flood);
+        rig.Await(() => Pass(seconds: 1) && decoded() + Told("Dropped a push") == flood);
         Assert.InRange(decoded() - atReply, 0, SocketConnect.MostWaitingPushes);
         Assert.InRange(decoded(), 1, flood - 1);
+
+        // Each kind of line is told once a while with a count: a flood of thousands is a few lines.
+        rig.Step(seconds: 10.1f);
+        Assert.Equal((3, flood + 2), (Told("Ignored a malformed push"), Told("Socket receive ok")));
         Assert.Equal(1, rig.Logged("Not found 12345 of GameAction object."));
+        Assert.InRange(rig.LogLines.Count, 1, 40);
+        Assert.DoesNotContain(rig.LogLines, line => line.Message.Contains("   at ", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -233,9 +240,12 @@ public sealed class SocketLinkTests : IDisposable
         peer.AwaitHangUp();
     }
 
-    private int DroppedPushes() => rig.LogLines
-        .Select(line => Regex.Match(line.Message, @"^Dropped (\d+) pushes"))
-        .Sum(match => match.Success ? int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : 0);
+    /// <summary>How many times a line with the text was told, whether by itself or in a count of lines like it.</summary>
+    private int Told(string text) => rig.LogLines
+        .Where(line => line.Message.Contains(text, StringComparison.Ordinal))
+        .Sum(line => Regex.Match(line.Message, @"^(\d+) more like it") is { Success: true } count
+            ? int.Parse(count.Groups[1].Value, CultureInfo.InvariantCulture)
+            : 1);
 
     private bool Pass(float seconds)
     {

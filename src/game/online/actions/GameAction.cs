@@ -18,7 +18,8 @@ public abstract class GameAction(int actionId)
         return writer.PostData();
     }
 
-    public bool TryDecodePackage(NetReader reader)
+    /// <param name="failed">Hears, in place of the log, why a reply could not be decoded.</param>
+    public bool TryDecodePackage(NetReader reader, Action<string>? failed = null)
     {
         try
         {
@@ -27,14 +28,18 @@ public abstract class GameAction(int actionId)
         }
         catch (Exception error)
         {
-            Log.Warning($"Action {ActionId} decode package error:{error}");
+            if (failed is null)
+                Log.Warning($"Action {ActionId} decode package error:{error}");
+            else
+                failed($"Action {ActionId} decode package error:{error.Message}");
             return false;
         }
     }
 
-    public void OnCallback(ActionResult? result)
+    /// <param name="told">Hears, in place of the log, that the result came.</param>
+    public void OnCallback(ActionResult? result, Action<string>? told = null)
     {
-        Log.Debug($"接受服务器消息  消息号:{ActionId}");
+        (told ?? Log.Debug)($"接受服务器消息  消息号:{ActionId}");
         try
         {
             Callback?.Invoke(ActionId, result);

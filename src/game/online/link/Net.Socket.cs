@@ -23,7 +23,7 @@ public partial class Net
             if (writer.GetUrl()?.Split(':') is not [var host, var portText]
                 || !ushort.TryParse(portText, CultureInfo.InvariantCulture, out var port))
             {
-                Log.Error("Url is error:" + writer.GetUrl());
+                Log.Error("Url is error:" + Log.Quote(writer.GetUrl()));
                 return;
             }
             mSocket_List[serverID] = connection = new(serverID, host, port, HeadFormater);
@@ -51,7 +51,7 @@ public partial class Net
             if (connection.Dequeue() is { } reply)
                 OnSocketRespond(reply);
             if (connection.DequeuePush() is { } push)
-                OnPushCallback(push);
+                OnPushCallback(connection, push);
         }
     }
 
@@ -74,13 +74,19 @@ public partial class Net
         }
     }
 
-    private void OnPushCallback(SocketPackage package)
+    /// <summary>A push has no caller waiting for it: all that it does is told by its connection, once a while.</summary>
+    private void OnPushCallback(SocketConnect connection, SocketPackage package)
     {
         if (package.ActionId == DefaultHeadFormater.HeartbeatAction)
             return;
         try
         {
-            Deliver(CreateAction(package.ActionId), package.Reader);
+            if (ActionFactory.Create(package.ActionId) is not { } action)
+                connection.NoteMalformed($"Not found {package.ActionId} of GameAction object.");
+            else if (package.Reader is not { } reader || !IsAccepted(reader))
+                connection.NoteMalformed("Decode package fail.");
+            else if (action.TryDecodePackage(reader, connection.NoteMalformed))
+                action.OnCallback(action.GetResponseData(), connection.NoteTaken);
         }
         catch (Exception error)
         {

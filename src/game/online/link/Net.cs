@@ -29,7 +29,8 @@ public partial class Net : Component
     public IHeadFormater HeadFormater { get; set; } = new DefaultHeadFormater();
 
     public Action<Status>? RequestNotify { get; set; } = _ => { };
-    public Action<eNetError, int, string>? NetErrorCallback { get; set; } = (_, id, message) => Log.Error($"Net error:{id}-{message}");
+    public Action<eNetError, int, string>? NetErrorCallback { get; set; } = (_, id, message) =>
+        Log.Error($"Net error:{id}-{Log.Quote(message)}");
     public Action<int>? NetErrorCodeCallback { get; set; }
 
     /// <summary>Sees every reply before it is decoded, and may turn it down.</summary>

@@ -47,7 +47,7 @@ public sealed partial class GameMain
         if (result is null)
             return;
         GameConfig.BranchServerIP = Text(result, "ServerIP");
-        Log.Debug(">>>>>>>>>>>>>>>>>>>>>>>>>> 分服IP：" + GameConfig.BranchServerIP);
+        Log.Debug(">>>>>>>>>>>>>>>>>>>>>>>>>> 分服IP：" + Log.Quote(GameConfig.BranchServerIP));
         Login();
     }
 

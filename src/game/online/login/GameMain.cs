@@ -44,11 +44,11 @@ public sealed partial class GameMain : SingletonOfMono<GameMain>
         yield return Wait.For(Run(call.Finish()));
         if (call.Error is { } error)
         {
-            Log.Error("The environment request failed: " + error);
+            Log.Error("The environment request failed: " + Log.Quote(error));
             yield break;
         }
         GameConfig.MasterSeverIP = Encoding.ASCII.GetString(call.Body).Trim();
-        Log.Debug("主控地址" + GameConfig.MasterSeverIP);
+        Log.Debug("主控地址" + Log.Quote(GameConfig.MasterSeverIP));
     }
 
     private static bool TryBeginChain(int loginNum)

@@ -30,13 +30,14 @@ public sealed partial class NetReader(IHeadFormater formater)
     /// <exception cref="InvalidDataException">The data is damaged, or unpacks to more than <see cref="MaxPackageSize"/>.</exception>
     public static byte[] Decompression(byte[] packed) => Gzip.Unpack(packed, MaxPackageSize);
 
-    public bool pushNetStream(byte[] buffer, NetworkType type, ResponseContentType contentType)
+    /// <param name="failed">Where a head that cannot be parsed is told; the error log by default.</param>
+    public bool pushNetStream(byte[] buffer, NetworkType type, ResponseContentType contentType, Action<string>? failed = null)
     {
         if (contentType == ResponseContentType.Json)
             return PushJson(Encoding.UTF8.GetString(buffer), type);
         if (!formater.TryParse(buffer, out _head, out var body))
         {
-            Log.Error($" Failed: NetReader's pushNetStream parse head error: buffer Length {buffer.Length}");
+            (failed ?? Log.Error)($" Failed: NetReader's pushNetStream parse head error: buffer Length {buffer.Length}");
             return false;
         }
         SetBuffer(body);
@@ -62,7 +63,7 @@ public sealed partial class NetReader(IHeadFormater formater)
         }
         Data = body;
         SetBuffer([]);
-        Log.Debug("parse json ok." + Description);
+        Log.Debug("parse json ok." + Log.Quote(Description));
         return true;
     }
 }

@@ -12,7 +12,12 @@ public partial class SocketConnect(int serverID, string host, int port, IHeadFor
     private readonly List<SocketPackage> _sendList = [];
     private readonly Queue<SocketPackage> _receiveQueue = [];
     private readonly Queue<SocketPackage> _pushQueue = [];
-    private int droppedPushes;
+
+    // A server may push as often as it likes, so what is told of each push is told once a while, with a count.
+    private readonly LogTally received = new(LogLevel.Debug);
+    private readonly LogTally taken = new(LogLevel.Debug);
+    private readonly LogTally dropped = new(LogLevel.Warning);
+    private readonly LogTally malformed = new(LogLevel.Warning);
 
     public bool IsDisposed { get; private set; }
 
@@ -32,14 +37,20 @@ public partial class SocketConnect(int serverID, string host, int port, IHeadFor
             return _receiveQueue.TryDequeue(out var package) ? package : null;
     }
 
-    /// <summary>Also says, once a frame, how many pushes found no room since it last did.</summary>
+    /// <summary>Also tells, once a while, how many pushes came, were taken, found no room or could not be read.</summary>
     public SocketPackage? DequeuePush()
     {
-        if (Interlocked.Exchange(ref droppedPushes, 0) is > 0 and var dropped)
-            Log.Warning($"Dropped {dropped} pushes that found {MostWaitingPushes} waiting");
+        foreach (var tally in (ReadOnlySpan<LogTally>)[received, taken, dropped, malformed])
+            tally.Flush();
         lock (_pushQueue)
             return _pushQueue.TryDequeue(out var package) ? package : null;
     }
+
+    /// <summary>Tells of a push that was taken, as <see cref="GameAction.OnCallback"/> tells of a reply.</summary>
+    public void NoteTaken(string receipt) => taken.Note(receipt);
+
+    /// <summary>Tells of a push that cannot be read, or that names no action.</summary>
+    public void NoteMalformed(string why) => malformed.Note("Ignored a malformed push: " + why.Trim());
 
     /// <summary>Times out the oldest request, if it is due.</summary>
     public void ProcessTimeOut()
@@ -69,17 +80,21 @@ public partial class SocketConnect(int serverID, string host, int port, IHeadFor
     {
         var reader = new NetReader(formater);
         var bytes = frame is [0x1F, 0x8B, 0x08, 0x00, ..] ? NetReader.Decompression(frame) : frame;
-        reader.pushNetStream(bytes, NetworkType.Socket, NetWriter.ResponseContentType);
-        Log.Debug($"Socket receive ok, revLen:{frame.Length}, actionId:{reader.ActionId}, msgId:{reader.RmId}, "
-            + $"error:{reader.StatusCode}{reader.Description}, packLen:{reader.Buffer.Length}");
+        // Without a head a frame answers no request and names no action.
+        if (!reader.pushNetStream(bytes, NetworkType.Socket, NetWriter.ResponseContentType, NoteMalformed))
+            return;
+        var line = $"Socket receive ok, revLen:{frame.Length}, actionId:{reader.ActionId}, msgId:{reader.RmId}, "
+            + $"error:{reader.StatusCode}{Log.Quote(reader.Description)}, packLen:{reader.Buffer.Length}";
 
         if (TakePending(pending => pending.MsgId == reader.RmId) is { } request)
         {
+            Log.Debug(line);
             request.Reader = reader;
             Finish(request, reader.StatusCode, reader.Description);
             return;
         }
 
+        received.Note(line);
         var push = new SocketPackage { MsgId = reader.RmId, ActionId = reader.ActionId, Reader = reader };
         (push.ErrorCode, push.ErrorMsg) = (reader.StatusCode, reader.Description);
         lock (_pushQueue)
@@ -90,7 +105,7 @@ public partial class SocketConnect(int serverID, string host, int port, IHeadFor
                 return;
             }
         }
-        Interlocked.Increment(ref droppedPushes);
+        dropped.Note($"Dropped a push that found {MostWaitingPushes} waiting");
     }
 
     /// <summary>Whoever takes a request off the list ends it, so a reply and a time-out cannot both do so.</summary>
