@@ -80,6 +80,17 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains($"{unreadable.ContentFile(asset)} cannot be read: ", Refusal([display.Variable, .. unreadable.Command]));
     }
 
+    [LinuxFact]
+    public void A_damaged_file_of_clips_gets_one_line_rather_than_a_blank_menu()
+    {
+        const string clips = "Animations/menu.json";
+        using var program = new ProgramCopy(clips, File.ReadAllText(Path.Join(AppContext.BaseDirectory, "content", clips))[..100]);
+        using var display = new Display();
+        var line = Refusal([display.Variable, .. program.Command]);
+        Assert.Contains($"The animation {program.ContentFile(clips)} is damaged: ", line);
+        Assert.Single(Regex.Matches(line, Regex.Escape(program.ContentFile(clips))));
+    }
+
     private void AssertRefuses(string reason, string[] variables, params string[] options) =>
         Assert.Contains(reason, Refusal([.. variables, .. RealGame.Command], options));
 
