@@ -6,11 +6,14 @@ namespace Game;
 /// <summary>What a host calls, once it stands, to start the game.</summary>
 public static class GameStart
 {
-    /// <exception cref="LaunchException">The settings ask for what does not exist, or the configuration is damaged.</exception>
+    /// <exception cref="LaunchException">
+    /// The settings ask for what does not exist, or the configuration, a level or a file of clips is damaged.
+    /// </exception>
     public static void Run()
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-        ResourcesMgr.ReadConfiguration();
+        EditorLevelMgr.ReadLevels(ResourcesMgr.ReadConfiguration());
+        StartingFile.ReadAnimations();
         Catalogue.Define();
         Scene.Load(Scenes.First);
         if (LaunchOptions.StartScene.Value == Scenes.Editor)

@@ -64,6 +64,33 @@ public sealed class LaunchTests : IDisposable
         Assert.DoesNotContain(" at ", File.Exists(data["game.log"]) ? File.ReadAllText(data["game.log"]) : "");
     }
 
+    [LinuxFact]
+    public void A_configuration_without_a_row_that_the_game_looks_up_or_that_cannot_be_read_gets_one_line()
+    {
+        const string asset = ResourcesMgr.gameExcelPath + ".json";
+        var whole = File.ReadAllText(Path.Join(AppContext.BaseDirectory, "content", asset));
+        using var withoutRow = new ProgramCopy(asset, new Regex(@"\{""id"":2,""nameEng"":""engry_CDTime""[^\n]*\n").Replace(whole, "", 1));
+        using var unreadable = new ProgramCopy(asset, "");
+        // Even root cannot read this one.
+        File.Delete(unreadable.ContentFile(asset));
+        File.CreateSymbolicLink(unreadable.ContentFile(asset), "/proc/self/mem");
+        using var display = new Display();
+
+        Assert.EndsWith("is damaged: gameDetailPropsData has no row 2.", Refusal([display.Variable, .. withoutRow.Command]));
+        Assert.Contains($"{unreadable.ContentFile(asset)} cannot be read: ", Refusal([display.Variable, .. unreadable.Command]));
+    }
+
+    [LinuxFact]
+    public void A_damaged_file_of_clips_gets_one_line_rather_than_a_blank_menu()
+    {
+        const string clips = "Animations/menu.json";
+        using var program = new ProgramCopy(clips, File.ReadAllText(Path.Join(AppContext.BaseDirectory, "content", clips))[..100]);
+        using var display = new Display();
+        var line = Refusal([display.Variable, .. program.Command]);
+        Assert.Contains($"The animation {program.ContentFile(clips)} is damaged: ", line);
+        Assert.Single(Regex.Matches(line, Regex.Escape(program.ContentFile(clips))));
+    }
+
     private void AssertRefuses(string reason, string[] variables, params string[] options) =>
         Assert.Contains(reason, Refusal([.. variables, .. RealGame.Command], options));
 

@@ -41,39 +41,35 @@ public sealed class LevelFileTests
         Assert.Contains(fault,
             Assert.Throws<FormatException>(() => LevelFile.Parse(new TestLevel(board, field, waves).ToString())).Message);
 
-    [Fact]
-    public void Bad_files_are_reported_by_name_and_the_others_still_load()
+    [Theory]
+    [InlineData("Level_03", "{ \"board\": [", "Level_03.json is damaged: bad JSON")]
+    [InlineData("Bonus", null, "Bonus.json is damaged: its name holds no level number")]
+    [InlineData("Level_99999999999", null, "Level_99999999999.json is damaged: its name holds no level number")]
+    [InlineData("L0_v3", null, "Level_03.json is damaged: L0_v3 is level 3 already")]
+    public void A_bad_file_stops_the_game_as_it_starts_in_one_line_that_names_it(string name, string? text, string fault)
     {
-        var good = new TestLevel("R").ToString();
-        (string Name, string Text, string Fault)[] files =
-        [
-            ("Level_901", "{ \"board\": [", "JSON"), ("Bonus", good, "no level number"), ("Level_99999999999", good, "no level number"),
-            ("L9_v02", good, ""), ("Level_902", good, "L9_v02"), ("Level_903", new TestLevel("R . . . . . . . B").ToString(), "8:0"),
-        ];
-        using var game = TestGame.Start(options =>
-            options with { ExtraContent = files.ToDictionary(file => $"Data/LevelData/{file.Name}.json", file => file.Text) });
-
-        var levels = EditorLevelMgr.getInst();
-        Assert.All(files.Where(file => file.Fault != ""), file => Assert.Equal(1, game.Logged(file.Name + ".json", file.Fault)));
-        Assert.Null(levels.getLevelData(901));
-        Assert.Equal("L9_v02", levels.getLevelData(902)!.name);
-        Assert.Single(levels.getLevelData(903)!.itemPiece);
+        var file = new Dictionary<string, string> { [$"Data/LevelData/{name}.json"] = text ?? new TestLevel("R").ToString() };
+        var refusal = Assert.Throws<LaunchException>(() => TestGame.Start(options => options with { ExtraContent = file }));
+        Assert.Contains(fault, refusal.Message, StringComparison.Ordinal);
     }
 
     [Fact]
-    public void The_menu_refuses_a_level_that_did_not_load_and_charges_nothing()
+    public void A_file_is_numbered_by_the_digits_of_its_name_and_a_piece_off_the_board_is_reported_and_left_out()
     {
-        using var game = TestGame.Start(options =>
-            options with { ExtraContent = new Dictionary<string, string> { ["Data/LevelData/Level_03.json"] = "{" } });
-        game.OpenMenuWithoutTutorial();
-        game.RunUntil(() => !Ui.IsLoading);
-        (Manager.curLevel, var energy) = (3, Manager.engryNum);
-        Ui.OpenStartPopUps(0, null);
-        game.Run(0.5f);
+        var tables = GameExcelCfg.FromJson(File.ReadAllText(Path.Join(AppContext.BaseDirectory, "content", ResourcesMgr.gameExcelPath + ".json")));
+        tables.guideData.allLst.AddRange([new() { curLevel = 902, targetLevel = 902 }, new() { curLevel = 903, targetLevel = 903 }]);
+        var files = new Dictionary<string, string>
+        {
+            [ResourcesMgr.gameExcelPath + ".json"] = tables.ToJson(),
+            ["Data/LevelData/L9_v02.json"] = new TestLevel("R").ToString(),
+            ["Data/LevelData/Level_903.json"] = new TestLevel("R . . . . . . . B").ToString(),
+        };
+        using var game = TestGame.Start(options => options with { ExtraContent = files });
 
-        game.Click(Ui.StartPopups!.StartBtn.Object);
-        game.Run(4);
-        Assert.Equal((Scenes.Menu, energy), (Scene.Name, Manager.engryNum));
+        var levels = EditorLevelMgr.getInst();
+        Assert.Equal("L9_v02", levels.getLevelData(902)!.name);
+        Assert.Single(levels.getLevelData(903)!.itemPiece);
+        Assert.Equal(1, game.Logged("Level_903.json", "8:0"));
     }
 
     private static string List<T>(IEnumerable<T> elements, Func<T, int> kind) where T : ItemSaveBase =>

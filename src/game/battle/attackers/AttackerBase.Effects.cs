@@ -6,6 +6,9 @@ public abstract partial class AttackerBase
 {
     private const int Buff_1 = 1001, Buff_2 = 1002, Buff_3 = 1003, Buff_4 = 1004, Buff_5 = 1005, Buff_Slowly = 2001;
 
+    /// <summary>The buffs that come from the buff table; the slow of a chill is made here.</summary>
+    public static readonly int[] TableBuffs = [Buff_1, Buff_2, Buff_3, Buff_4, Buff_5];
+
     /// <summary>How the effect of a freeze stands on its attacker.</summary>
     public static readonly Vector3 IceOffset = new(-1.27f, 0.16f, 1.14f), IceAngles = new(0, -61.13f, 0);
 

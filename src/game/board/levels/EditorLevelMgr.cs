@@ -6,12 +6,17 @@ using LevelEditor;
 
 namespace Game.Levels;
 
-/// <summary>Loads every level file, and hands the levels out by number. A bad file is reported and the others still load.</summary>
+/// <summary>Loads every level file, and hands the levels out by number. A damaged file stops the game as it starts.</summary>
 public sealed class EditorLevelMgr : Component
 {
     public const string LevelDataPath = "Data/LevelData/";
 
     private static EditorLevelMgr instance = null!;
+
+    /// <summary>The levels as the game read them on starting, until this manager takes them.</summary>
+    private static Dictionary<int, LevelEditorData>? readOnStart;
+
+    static EditorLevelMgr() => App.Starting += () => readOnStart = null;
 
     public Dictionary<int, LevelEditorData> levelDataDic { get; } = [];
 
@@ -26,20 +31,20 @@ public sealed class EditorLevelMgr : Component
         return (ItemColor)(allowed[Rng.Range(0, allowed.Count)] + 1);
     }
 
+    /// <summary>Reads every level file as the game starts, so that a damaged one stops it before anything is shown.</summary>
+    /// <param name="tables">The configuration, which must hold every monster that a level sends.</param>
+    /// <exception cref="LaunchException">A level file cannot be read, is damaged or shares its number with another.</exception>
+    public static void ReadLevels(GameExcelCfg tables) => readOnStart = ReadAll(tables);
+
+    /// <summary>The numbers of the level files, by their names alone.</summary>
+    public static IReadOnlyCollection<int> Numbers() => [.. Files().Select(NumberOf).OfType<int>()];
+
     public void InitDataDictionary()
     {
         levelDataDic.Clear();
-        foreach (var path in Assets.FilesIn(LevelDataPath).Where(path => path.EndsWith(".json", StringComparison.OrdinalIgnoreCase)))
-        {
-            try
-            {
-                Load(path);
-            }
-            catch (Exception error) when (error is FormatException or IOException or UnauthorizedAccessException)
-            {
-                Log.Error($"{path} is skipped: {error.Message}");
-            }
-        }
+        foreach (var (number, level) in readOnStart ?? ReadAll(ResourcesMgr.getInst().gameExcelCfg))
+            levelDataDic[number] = level;
+        readOnStart = null;
     }
 
     /// <summary>The number of a level file is the digits of its name: Level_12 and L1_v2 are both 12.</summary>
@@ -79,25 +84,36 @@ public sealed class EditorLevelMgr : Component
         return Board.Contains(x, y);
     }
 
-    private static void CheckMonsters(LevelEditorData level)
+    private static IEnumerable<string> Files() =>
+        Assets.FilesIn(LevelDataPath).Where(path => path.EndsWith(".json", StringComparison.OrdinalIgnoreCase));
+
+    private static Dictionary<int, LevelEditorData> ReadAll(GameExcelCfg tables)
+    {
+        Dictionary<int, LevelEditorData> levels = [];
+        foreach (var path in Files())
+        {
+            var name = Path.GetFileNameWithoutExtension(path);
+            var level = StartingFile.Read("level", path, text =>
+            {
+                if (NumberOf(path) is not { } number)
+                    throw new FormatException("its name holds no level number");
+                if (levels.GetValueOrDefault(number) is { } other)
+                    throw new FormatException($"{other.name} is level {number} already");
+                return (Number: number, Level: CheckMonsters(LevelFile.Parse(text, name), tables));
+            });
+            level.Level.itemPiece = Array.FindAll(level.Level.itemPiece, piece => IsOnBoard(piece, path));
+            levels[level.Number] = level.Level;
+        }
+        return levels;
+    }
+
+    private static LevelEditorData CheckMonsters(LevelEditorData level, GameExcelCfg tables)
     {
         foreach (var id in level.waveList.SelectMany(wave => wave.getMonsterList()).Distinct())
         {
-            if (ResourcesMgr.getInst().getMonsterProps(id) is null)
+            if (tables.getMonsterProps(id) is null)
                 throw new FormatException($"there is no monster {id}");
         }
-    }
-
-    private void Load(string path)
-    {
-        var name = Path.GetFileNameWithoutExtension(path);
-        if (NumberOf(path) is not { } number)
-            throw new FormatException("its name holds no level number");
-        if (getLevelData(number) is { } other)
-            throw new FormatException($"{other.name} is level {number} already");
-        var level = LevelFile.Parse(Assets.FindText(path) ?? "", name);
-        CheckMonsters(level);
-        level.itemPiece = Array.FindAll(level.itemPiece, piece => IsOnBoard(piece, path));
-        levelDataDic[number] = level;
+        return level;
     }
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Game.Foundation;
 
 /// <summary>The one way to the configuration tables, and to templates, sprites and sounds by path.</summary>
@@ -24,9 +22,12 @@ public sealed partial class ResourcesMgr : Component
 
     public static void OnDestoryEvent(SceneObject go, float delayTime) => go.Destroy(delayTime);
 
-    /// <summary>Reads the configuration asset as the game starts, so that a damaged one stops it before anything is shown.</summary>
-    /// <exception cref="LaunchException">The asset is missing or damaged.</exception>
-    public static void ReadConfiguration() => readOnStart = ReadAsset();
+    /// <summary>
+    /// Reads the configuration asset as the game starts, so that a damaged one, or one without what the game looks up in it, stops
+    /// it before anything is shown.
+    /// </summary>
+    /// <exception cref="LaunchException">The asset is missing, cannot be read, is damaged or lacks a table or row.</exception>
+    public static GameExcelCfg ReadConfiguration() => readOnStart = ReadAsset();
 
     public void InitAllCfg()
     {
@@ -85,19 +86,11 @@ public sealed partial class ResourcesMgr : Component
 
     protected override void OnDestroy() => Scene.Leaving -= ReleaseParked;
 
-    private static GameExcelCfg ReadAsset()
+    private static GameExcelCfg ReadAsset() => StartingFile.Read("configuration", gameExcelPath + ".json", text =>
     {
-        var path = gameExcelPath + ".json";
-        var text = Assets.FindText(path) ?? throw new LaunchException($"The configuration {Assets.FileOf(path)} is missing.");
-        try
-        {
-            return GameExcelCfg.FromJson(text);
-        }
-        catch (Exception error) when (error is JsonException or InvalidDataException)
-        {
-            throw new LaunchException($"The configuration {Assets.FileOf(path)} is damaged: {error.Message}");
-        }
-    }
+        var tables = GameExcelCfg.FromJson(text);
+        return tables.Lack(EditorLevelMgr.Numbers()) is { } lack ? throw new InvalidDataException(lack + ".") : tables;
+    });
 
     private static SceneObject Make(Template template, SceneObject parent, bool worldPositionStays)
     {

@@ -6,8 +6,13 @@ namespace Game.Templates;
 /// <summary>The painted scene behind the menu, measured in canvas pixels.</summary>
 public static class MenuGarden
 {
+    /// <summary>The monsters in the garden: their rows in the monster table, their sizes and where they stand.</summary>
+    public static readonly (int Id, float Size, float X, float Y)[] Monsters =
+        [(2, 1.25f, -140, -486), (3, 1.45f, 70, -536), (4, 1.8f, 310, -650)];
+
     public static Template Build() =>
         Node("Garden",
+            [
                 Piece("sky", "menu/sky", 0),
                 Piece("farCloud", "menu/cloud", 1).At(360, 400).Scaled(0.7f).Faded(0.8f),
                 Piece("highCloud", "menu/cloud", 1).At(-380, 760).Scaled(0.9f).Faded(0.7f),
@@ -19,9 +24,8 @@ public static class MenuGarden
                 Piece("title", "menu/title", 4).At(0, 595),
                 Cannon(CannonType.Blue, aim: -160).At(420, -415),
                 Cannon(CannonType.Red, aim: 12).At(-330, -590),
-                Monster(2, 1.25f).At(-140, -486),
-                Monster(3, 1.45f).At(70, -536),
-                Monster(4, 1.8f).At(310, -650))
+                .. Monsters.Select(monster => Monster(monster.Id, monster.Size).At(monster.X, monster.Y)),
+            ])
             .Scaled(Layout.Pixel).Animated("menu", "breeze");
 
     private static Template Cannon(CannonType type, float aim) =>

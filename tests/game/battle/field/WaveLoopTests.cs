@@ -85,13 +85,14 @@ public class WaveLoopTests
     [InlineData(". R", TestLevel.EndlessWave, "road")]
     [InlineData("> E", "", "waves")]
     [InlineData("> E", """{ "monsters": "1x2 77x1" }""", "monster 77")]
-    public void A_level_that_cannot_be_played_is_an_error_that_names_its_file(string field, string waves, string fault)
+    public void A_level_that_cannot_be_played_stops_the_game_as_it_starts_in_one_line_that_names_its_file(string field, string waves,
+        string fault)
     {
-        const string file = "Data/LevelData/Level_99.json";
+        const string file = "Data/LevelData/Level_03.json";
         var content = new Dictionary<string, string> { [file] = new TestLevel("", field, waves).ToString() };
-        using var game = TestGame.Start(options => options with { ExtraContent = content });
-        Assert.Null(EditorLevelMgr.getInst().getLevelData(99));
-        Assert.Contains(game.LogLines, line => line.Level == LogLevel.Error && line.Message.Contains(file) && line.Message.Contains(fault));
+        var refusal = Assert.Throws<LaunchException>(() => TestGame.Start(options => options with { ExtraContent = content }));
+        Assert.Contains($"{Assets.FileOf(file)} is damaged: ", refusal.Message, StringComparison.Ordinal);
+        Assert.Contains(fault, refusal.Message, StringComparison.Ordinal);
     }
 
     [Fact]

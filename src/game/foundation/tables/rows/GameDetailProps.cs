@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Game.Foundation;
 
 /// <summary>One tuning number; its id is a <see cref="GameDetailData"/>.</summary>
@@ -6,6 +8,8 @@ public sealed class GameDetailProps : ITableRow<GameDetailProps, GameDetailProps
     public int id;
     public string nameEng = "";
     public string nameChs = "";
+    /// <summary>Read by the game in every row that it reads, so that a row without it is refused as the configuration is read.</summary>
+    [JsonRequired]
     public float number;
     public string des = "";
     public string? effect;
