@@ -1,4 +1,7 @@
+using Game.Battle;
+using Game.Core.Item;
 using Game.Foundation;
+using Game.Levels;
 using Game.Templates;
 
 namespace Game;
@@ -12,7 +15,8 @@ public static class GameStart
     public static void Run()
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-        EditorLevelMgr.ReadLevels(ResourcesMgr.ReadConfiguration());
+        EditorLevelMgr.ReadLevels(ResourcesMgr.ReadConfiguration(new(EditorLevelMgr.Numbers(), GameExcelCfg.Kinds<ItemType>(),
+            MenuGarden.Monsters.Select(monster => monster.Id), AttackerBase.TableBuffs)));
         StartingFile.ReadAnimations();
         Catalogue.Define();
         Scene.Load(Scenes.First);

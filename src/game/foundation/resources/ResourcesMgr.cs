@@ -10,9 +10,12 @@ public sealed partial class ResourcesMgr : Component
     /// <summary>The configuration asset as the game read it on starting, until this manager takes it.</summary>
     private static GameExcelCfg? readOnStart;
 
+    /// <summary>What the layers above look up in it, as the game's start told.</summary>
+    private static LookedUp? lookedUp;
+
     private readonly Dictionary<string, SoundClip?> audioDic = [];
 
-    static ResourcesMgr() => App.Starting += () => readOnStart = null;
+    static ResourcesMgr() => App.Starting += () => (readOnStart, lookedUp) = (null, null);
 
     public ResourcesMgr() => instance = this;
 
@@ -27,7 +30,11 @@ public sealed partial class ResourcesMgr : Component
     /// it before anything is shown.
     /// </summary>
     /// <exception cref="LaunchException">The asset is missing, cannot be read, is damaged or lacks a table or row.</exception>
-    public static GameExcelCfg ReadConfiguration() => readOnStart = ReadAsset();
+    public static GameExcelCfg ReadConfiguration(LookedUp lookedUp)
+    {
+        ResourcesMgr.lookedUp = lookedUp;
+        return readOnStart = ReadAsset();
+    }
 
     public void InitAllCfg()
     {
@@ -89,7 +96,7 @@ public sealed partial class ResourcesMgr : Component
     private static GameExcelCfg ReadAsset() => StartingFile.Read("configuration", gameExcelPath + ".json", text =>
     {
         var tables = GameExcelCfg.FromJson(text);
-        return tables.Lack(EditorLevelMgr.Numbers()) is { } lack ? throw new InvalidDataException(lack + ".") : tables;
+        return tables.Lack(lookedUp) is { } lack ? throw new InvalidDataException(lack + ".") : tables;
     });
 
     private static SceneObject Make(Template template, SceneObject parent, bool worldPositionStays)

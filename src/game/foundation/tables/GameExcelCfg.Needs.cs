@@ -7,14 +7,15 @@ public sealed partial class GameExcelCfg
     private const long LongestEnergyInterval = int.MaxValue / 60;
 
     /// <summary>The first thing that the game needs and the tables lack, naming the table and the row, or null.</summary>
-    /// <param name="levels">The numbers of the level files.</param>
-    public string? Lack(IReadOnlyCollection<int> levels)
+    /// <param name="lookedUp">What the layers above look up; without it, only what the foundation itself does.</param>
+    public string? Lack(LookedUp? lookedUp)
     {
+        var levels = lookedUp?.Levels;
         (string Table, Func<string?> Lacks)[] needs =
         [
-            (nameof(itemPropsData), () => itemPropsData.Lacks(new() { Keys = Kinds<ItemType>() })),
-            (nameof(monsterPropsData), () => monsterPropsData.Lacks(new() { Keys = MenuGarden.Monsters.Select(monster => monster.Id) })),
-            (nameof(buffPropsData), () => buffPropsData.Lacks(new() { Keys = AttackerBase.TableBuffs })),
+            (nameof(itemPropsData), () => itemPropsData.Lacks(new() { Keys = lookedUp?.Items ?? [] })),
+            (nameof(monsterPropsData), () => monsterPropsData.Lacks(new() { Keys = lookedUp?.Monsters ?? [] })),
+            (nameof(buffPropsData), () => buffPropsData.Lacks(new() { Keys = lookedUp?.Buffs ?? [] })),
             (nameof(gameDetailPropsData), () => gameDetailPropsData.Lacks(new()
             {
                 Bounds =
@@ -31,7 +32,7 @@ public sealed partial class GameExcelCfg
             {
                 Kinds = [Activity(ActivityType.QuestActivity), Activity(ActivityType.ActivityReward), Activity(ActivityType.StageActivity)],
             })),
-            (nameof(guideData), () => guideData.Lacks(new()
+            (nameof(guideData), () => levels is null ? null : guideData.Lacks(new()
             {
                 Keys = levels,
                 Each = [("its targetLevel has no level file", row => levels.Contains(row.targetLevel))],
@@ -41,7 +42,8 @@ public sealed partial class GameExcelCfg
         return needs.Select(need => need.Lacks() is { } lack ? $"{need.Table} {lack}" : null).FirstOrDefault(lack => lack is not null);
     }
 
-    private static IEnumerable<int> Kinds<T>() where T : struct, Enum =>
+    /// <summary>The numbers of an enumeration's kinds but its first, "none".</summary>
+    public static IEnumerable<int> Kinds<T>() where T : struct, Enum =>
         Enum.GetValues<T>().Select(kind => Convert.ToInt32(kind, CultureInfo.InvariantCulture)).Where(key => key != 0);
 
     private static Bound<GameDetailProps> Number(GameDetailData row, long min = 0, long max = int.MaxValue) =>
