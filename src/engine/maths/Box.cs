@@ -17,4 +17,7 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
     public bool Overlaps(Box other) => other.Min.X < Max.X && Min.X < other.Max.X && other.Min.Y < Max.Y && Min.Y < other.Max.Y;
 
     public Box Moved(Vector2 by) => new(Min + by, Max + by);
+
+    /// <summary>The smallest box that holds both.</summary>
+    public Box Including(Box other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 }

@@ -49,6 +49,16 @@ public sealed class TextWidget : Widget
         }
     }
 
+    /// <summary>Where the letters and their outline lie in the object's rectangle.</summary>
+    public Box InkBounds
+    {
+        get
+        {
+            var (letters, outline) = (TextBounds, new Vector2(OutlineWidth * FittedFontSize / 2));
+            return new(letters.Min - outline, letters.Max + outline);
+        }
+    }
+
     private TextLayout Layout
     {
         get

@@ -24,9 +24,7 @@ public partial class BaseBar
     private void ShowNumber(string number)
     {
         barTipText.Text = number;
-        var outline = new Vector2(barTipText.OutlineWidth * barTipText.FittedFontSize / 2);
-        var letters = barTipText.TextBounds;
         var origin = (barTipText.Object.Position - Object.Position).XY() * Screen.PixelsPerUnit - new Vector2(0, numberLift);
-        numberLetters = new Box(letters.Min - outline, letters.Max + outline).Moved(origin);
+        numberLetters = barTipText.InkBounds.Moved(origin);
     }
 }

@@ -2,11 +2,16 @@ namespace Game.Battle;
 
 public partial class BaseBar
 {
-    /// <summary>How often a number may move up a line to keep clear of those already in the air.</summary>
-    private const int MostLinesUp = 6;
+    /// <summary>How far, in lines of its own height, and how often a number may move up to keep clear of those already in the air.</summary>
+    private const int MostLinesUp = 8, MostTries = 32;
 
-    /// <summary>The numbers in the air over every bar. Where attackers crowd, a new one goes above them instead of over them.</summary>
-    private static readonly List<(BaseBar Bar, SceneObject Tip, Box Place)> Flying = [];
+    private const float RiseSeconds = 0.5f, PopSeconds = 0.1f, PopScale = 1.5f;
+
+    /// <summary>
+    /// The numbers in the air over every bar, each with the whole stretch that it rises through at its popped size. Where attackers
+    /// crowd, or one is hit again before its last number has landed, a new one rises above them instead of through them.
+    /// </summary>
+    private static readonly List<(BaseBar Bar, SceneObject Tip, Box Path)> Flying = [];
 
     private SceneObject? go_TipTxt;
 
@@ -16,17 +21,18 @@ public partial class BaseBar
     public void showTip(string str, Color color)
     {
         var tip = (go_TipTxt ??= Object.Child("tipTxt")).Copy(Object);
-        tip.LocalPosition = Vector3.Zero;
         var label = tip.Get<TextWidget>();
         (label.Text, label.Color) = (str, color);
         tip.SetActive(true);
-        var place = FreePlace(new(Rng.Range(-30, 30), Rng.Range(15, 30)), label.TextSize);
-        var flight = (this, tip, place);
+        var rise = new Vector2(Rng.Range(-30, 30), Rng.Range(15, 30));
+        var (start, path) = FreePath(rise, Popped(label));
+        tip.LocalPosition = start.WithZ();
+        var flight = (this, tip, path);
         Flying.Add(flight);
         Tween.Sequence(tip)
-            .Then(tip.MoveLocalTo(new(place.Centre.X, place.Min.Y, 0), 0.5f))
-            .With(tip.ScaleTo(1.5f, 0.1f))
-            .Then(tip.ScaleTo(1, 0.1f))
+            .Then(tip.MoveLocalTo((start + rise).WithZ(), RiseSeconds))
+            .With(tip.ScaleTo(PopScale, PopSeconds))
+            .Then(tip.ScaleTo(1, PopSeconds))
             .OnComplete(() =>
             {
                 Flying.Remove(flight);
@@ -34,24 +40,40 @@ public partial class BaseBar
             });
     }
 
-    /// <summary>The lowest of the places above <paramref name="foot"/> where the number covers none in the air, in the bar's pixels.</summary>
-    private Box FreePlace(Vector2 foot, Vector2 size)
+    /// <summary>The letters and their outline at their popped size, about the number's own origin, in the bar's pixels.</summary>
+    private static Box Popped(TextWidget label)
     {
-        Flying.RemoveAll(flight => !flight.Tip.IsAlive());
-        var place = new Box(foot - new Vector2(size.X / 2, 0), foot + new Vector2(size.X / 2, size.Y));
-        for (var line = 0; line < MostLinesUp && CoversAny(place); line++)
-            place = place.Moved(new(0, size.Y));
-        return place;
+        var ink = label.InkBounds;
+        return new(ink.Min * PopScale, ink.Max * PopScale);
     }
 
-    /// <summary>Whether the place covers a number in the air. A loop, not a lambda, so that a hit makes no delegate for each line that it tries.</summary>
-    private bool CoversAny(Box place)
+    /// <summary>
+    /// The lowest start above the bar from which a number that rises by <paramref name="rise"/> passes through none in the air, and
+    /// the stretch that it covers on the way, in the bar's pixels. Each start tried lies just above a stretch in the way.
+    /// </summary>
+    private (Vector2 Start, Box Path) FreePath(Vector2 rise, Box letters)
+    {
+        Flying.RemoveAll(flight => !flight.Tip.IsAlive());
+        var path = letters.Including(letters.Moved(rise));
+        var (lift, tried) = (0f, 0);
+        while (Blocking(path.Moved(new(0, lift))) is { } above)
+        {
+            lift = above - path.Min.Y;
+            if (++tried == MostTries || lift > MostLinesUp * letters.Size.Y)
+                return (Vector2.Zero, path);
+        }
+        return (new(0, lift), path.Moved(new(0, lift)));
+    }
+
+    /// <summary>The top of a stretch in the air that <paramref name="path"/> covers, if it covers one. A loop, not a lambda, so that a hit makes no delegate for each start that it tries.</summary>
+    private float? Blocking(Box path)
     {
         foreach (var (bar, _, flying) in Flying)
         {
-            if (flying.Moved((bar.Object.Position - Object.Position).XY() * Screen.PixelsPerUnit).Overlaps(place))
-                return true;
+            var other = flying.Moved((bar.Object.Position - Object.Position).XY() * Screen.PixelsPerUnit);
+            if (other.Overlaps(path))
+                return other.Max.Y;
         }
-        return false;
+        return null;
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class GamePanel
 
     private readonly List<SceneObject> flyingEnergy = [];
     private RawImageWaterWave gauge = null!;
-    private SceneObject tr_Xing = null!, upradeBarFx = null!;
+    private SceneObject tr_Xing = null!, upradeBarFx = null!, readyLook = null!;
 
     public float curUpgradeBarValue { get; private set; }
     public float maxUpgradeBarValue { get; private set; } = 50;
@@ -46,6 +46,7 @@ public sealed partial class GamePanel
         else if (!clips.IsPlaying)
             clips.Play(ReadyClip);
         upradeBarFx.SetActive(on);
+        readyLook.SetActive(on);
     }
 
     public void releaseUpgradeBarBtn()
@@ -64,6 +65,7 @@ public sealed partial class GamePanel
         Btn_UpradeBarRelease = bar.Bind("btn_release", releaseUpgradeBarBtn);
         gauge = bar.Child<RawImageWaterWave>("btn_release/RawImage");
         upradeBarFx = bar.Child("btn_release/Anim");
+        readyLook = bar.Child("btn_release/Front/Ready");
         maxUpgradeBarValue = GameDetailCfg.maxMonsterEnergy;
         SetUpgradeBar(0);
         bar.Show("btn_release", GameMgr.getInst().IsOpenEngryBar);

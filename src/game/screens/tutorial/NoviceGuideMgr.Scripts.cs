@@ -34,12 +34,13 @@ public sealed partial class NoviceGuideMgr
         }));
     }
 
-    /// <summary>Clearing a pair.</summary>
+    /// <summary>Clearing a pair. The finger comes with the text, so that the first tap on the lit pair clears it.</summary>
     private void LevelGuide_2_1()
     {
         Freeze();
         openNormalGuideMode(["4:6", "5:6"]);
-        Say(Middle, () => AskForCube("4:6"));
+        AskForCube("4:6");
+        Say(Middle);
     }
 
     /// <summary>Clearing a group of seven.</summary>

@@ -37,5 +37,5 @@ public sealed class CannonTower : ITemplateSet
                     .At(16, -50),
                 Text("Text", "", 20, 76, 30).At(17, -50),
                 Image("Image", "tower/badge", Text("lv", "", 27, 34, 36)).At(-41, -49))
-            .LaidFlat().Scaled(1 / Unit).With<Canvas>(canvas => canvas.Order = 6);
+            .LaidFlat().Scaled(1 / Unit).With<Canvas>(canvas => (canvas.OverridesSorting, canvas.Order) = (true, DrawOrder.Labels));
 }

@@ -22,6 +22,10 @@ public static class DrawOrder
     public const int BarNumbers = 36;
 
     public const int Tips = 37;
+
+    /// <summary>What the player reads on the field, such as the cannons' levels: over the crowd that walks past and its numbers.</summary>
+    public const int Labels = 38;
+
     public const int Effects = 40;
     public const int Controls = 50;
     public const int Pointer = 100;

@@ -32,7 +32,8 @@ public sealed partial class Scenes
                     Node("RawImage").Sized(108, 108)
                         .With<TextureWidget>(liquid => liquid.Texture = Assets.Sprite("Textures/hud/flask_liquid").ToTexture())
                         .With<RawImageWaterWave>(wave => wave.speed = 3),
-                    Image("Front", "hud/flask_front"))
+                    // A full flask that cannot be opened yet shows a dim star; the lit one says at a glance that a tap releases it.
+                    Image("Front", "hud/flask_front", Image("Ready", "hud/flask_ready").Stretched().Inactive()))
                 .Sized(150, 150).Scaled(0.88f).Clickable().Animated("hud", unscaled: true),
             // The liquid shows the amount. This label never changes, so it stays hidden.
             Label("Text", "", 30, 120).At(0, -70).Inactive());

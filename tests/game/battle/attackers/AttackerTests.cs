@@ -107,22 +107,38 @@ public sealed class AttackerTests
         float Fill(string image) => bar.Object.Child<ImageWidget>("HpBar/" + image).FillAmount;
     }
 
-    [Fact]
-    public void Numbers_thrown_by_a_crowd_of_bars_stack_instead_of_covering_each_other()
+    [Theory]
+    [InlineData(3, 2, 0f)]
+    [InlineData(1, 4, 0.1f)]
+    public void Numbers_stay_apart_all_the_way_up_when_a_crowd_or_one_attacker_is_hit_in_quick_succession(int attackers, int hits, float between)
     {
-        using var game = OpenRoad.Start("""{ "monsters": "1x3", "gap": [0, 0], "hp": 50 }""", out _);
-        game.RunUntil(() => game.Lanes.allAttackers.Count == 3);
-        foreach (var attacker in game.Lanes.allAttackers)
+        using var game = OpenRoad.Start($$"""{ "monsters": "1x{{attackers}}", "gap": [0, 0], "hp": 500 }""", out _);
+        game.RunUntil(() => game.Lanes.allAttackers.Count == attackers);
+        var (shown, frames) = (0, 0);
+        for (var hit = 0; hit < hits; hit++)
         {
-            attacker.Hurt(20, 0);
-            attacker.Hurt(30, 0);
+            game.Lanes.allAttackers.ForEach(attacker => attacker.Hurt(20 + hit, 0));
+            for (var frame = 0; frame == 0 || frame * HeadlessHost.FrameSeconds < between; frame++)
+                Look();
         }
-        game.Run(0.5f);
-        var places = Scene.All<TextWidget>().Where(label => label.Object is { Name: "tipTxt", IsActive: true }).Select(label =>
-            Box.FromPivot(new(0.5f, 0), label.TextSize).Moved(label.Object.Position.XY() * Screen.PixelsPerUnit)).ToList();
+        while (frames < 40)
+            Look();
+        Assert.Equal(attackers * hits, shown);
 
-        Assert.Equal(6, places.Count);
-        Assert.DoesNotContain(places, place => places.Count(place.Overlaps) > 1);
+        void Look()
+        {
+            game.Step();
+            frames++;
+            var places = Scene.All<TextWidget>().Where(label => label.Object is { Name: "tipTxt", IsActive: true }).Select(Drawn).ToList();
+            shown = Math.Max(shown, places.Count);
+            Assert.DoesNotContain(places, place => places.Count(place.Overlaps) > 1);
+        }
+
+        static Box Drawn(TextWidget label)
+        {
+            var (letters, scale) = (label.TextBounds, label.Object.LocalScale.X);
+            return new Box(letters.Min * scale, letters.Max * scale).Moved(label.Object.Position.XY() * Screen.PixelsPerUnit);
+        }
     }
 
     [Fact]

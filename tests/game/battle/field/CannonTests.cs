@@ -56,6 +56,37 @@ public class CannonTests
     }
 
     [Fact]
+    public void Its_level_and_points_show_over_the_crowd_that_walks_past_and_over_the_numbers_thrown_there()
+    {
+        using var game = FiringRange.Open(CannonType.Red, out var cannon);
+        RoadMgr.Instance.setUpgradeTowerExp(CannonType.Red, 24);
+        List<SceneObject> labels = [cannon.Object.Child("Canvas/Image/lv"), cannon.Object.Child("Canvas/Text")];
+        game.Run(0.1f);
+        var before = Seen();
+
+        var crowd = (from label in labels from step in Enumerable.Range(0, 3) select (At: label.Position - new Vector3(0, 0.15f * step, 0), Dummy: game.Dummy(label.Position))).ToList();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            crowd.ForEach(part => part.Dummy.Object.Position = part.At);
+            crowd.ForEach(part => part.Dummy.EntityHp!.showTip("- 99", Color.White));
+            game.Step();
+        }
+
+        Assert.Equal(before, Seen());
+
+        List<Color> Seen()
+        {
+            var picture = game.Capture(Screen.Width);
+            return [.. from label in labels
+                       let middle = Vector2.Round(Screen.PointOf(label))
+                       from x in Enumerable.Range(-4, 9)
+                       from y in Enumerable.Range(-4, 9)
+                       let pixel = picture[(int)middle.X + x, (int)middle.Y + y]
+                       select new Color(MathF.Round(pixel.R, 2), MathF.Round(pixel.G, 2), MathF.Round(pixel.B, 2), 1)];
+        }
+    }
+
+    [Fact]
     public void The_yellow_skill_fires_faster_and_a_second_release_starts_its_time_again()
     {
         using var game = FiringRange.Open(CannonType.Yellow, out var cannon);

@@ -72,6 +72,32 @@ public sealed class GamePanelTests
         Assert.Null(Scene.Find("btn_release/Anim"));
     }
 
+    [Fact]
+    public void A_flask_that_can_be_opened_reads_apart_from_one_that_is_only_nearly_full()
+    {
+        using var game = TestGame.InLevel();
+        var flask = Hud.Btn_UpradeBarRelease.Object;
+        SendEnergy(Hud.maxUpgradeBarValue - 1);
+        game.Run(seconds: 1.5f);
+        var nearlyFull = Middle();
+
+        SendEnergy(1);
+        game.Run(seconds: 1.5f);
+        var ready = Middle();
+
+        Assert.True(Vector3.Distance(nearlyFull, ready) > 0.5f, $"{nearlyFull} and {ready} look alike");
+
+        Vector3 Middle()
+        {
+            var (picture, middle) = (game.Capture(Screen.Width), Vector2.Round(Screen.PointOf(flask)));
+            var pixels = (from x in Enumerable.Range(-4, 9)
+                          from y in Enumerable.Range(-4, 9)
+                          let pixel = picture[(int)middle.X + x, (int)middle.Y + y]
+                          select new Vector3(pixel.R, pixel.G, pixel.B)).ToList();
+            return pixels.Aggregate(Vector3.Add) / pixels.Count;
+        }
+    }
+
     [Theory]
     [InlineData(1, false), InlineData(TestGame.PlainLevel, true)]
     public void Energy_that_will_never_arrive_does_not_hang_in_the_air(int level, bool win)

@@ -29,6 +29,21 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData(0.2f), InlineData(1.5f)]
+    public void The_first_tap_on_the_lit_pair_clears_it_while_the_text_types_or_after(float reading)
+    {
+        using var game = TestGame.Start();
+        new Pupil(game).PlayUntil(() => Pupil.Guide == 2);
+        var pair = (game.ItemAt(4, 6)!, game.ItemAt(5, 6)!);
+        game.Run(reading);
+
+        game.Tap(4, 6);
+        game.Run(0.3f);
+
+        Assert.Equal((false, false), (pair.Item1.IsAlive(), pair.Item2.IsAlive()));
+    }
+
+    [Theory]
     [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5), InlineData(6), InlineData(7), InlineData(8), InlineData(9)]
     public void Quitting_during_a_guide_leaves_the_game_playable(int guide)
     {
