@@ -37,6 +37,32 @@ public sealed class PlayerStateTests
     }
 
     [Theory]
+    [InlineData(37, 3, 33)]
+    [InlineData(100, 4, 30)]
+    [InlineData(600, 5, null)]
+    public void Time_while_the_frames_stand_still_is_paid_as_it_fell_due(int stall, int after, int? secondsToNext)
+    {
+        using var game = TestGame.Start().OnMenu();
+        Manager.engryCDTime = 1;
+        game.Run(1.1f);
+        Manager.ReduceEngry(3);
+        Manager.lastFreeFishTime = GameDataUtils.getCurDayTotalSeconds() - 48;
+        game.Step(frames: 4, seconds: 0.25f);
+
+        game.WallClock.Advance(TimeSpan.FromSeconds(stall));
+        game.Step(frames: 4, seconds: 0.25f);
+
+        Assert.Equal(after, Manager.engryNum);
+        Assert.Equal(secondsToNext, Manager.SecondsToNextEnergy);
+        if (secondsToNext is not { } seconds)
+            return;
+        game.Step(frames: (seconds - 1) * 4, seconds: 0.25f);
+        Assert.Equal(after, Manager.engryNum);
+        game.Step(frames: 2 * 4, seconds: 0.25f);
+        Assert.Equal(after + 1, Manager.engryNum);
+    }
+
+    [Theory]
     [InlineData(1f, true)]
     [InlineData(0f, false)]
     [InlineData(2f, false)]

@@ -51,6 +51,10 @@ public sealed partial class GameMgr
         return true;
     }
 
+    /// <summary>Seconds on the clock to the next unit, or null while the bar is full.</summary>
+    public int? SecondsToNextEnergy =>
+        engryNum < engryMaxNum ? (int)Math.Clamp(lastFreeFishTime + EnergyInterval - Now, 0, EnergyInterval) : null;
+
     /// <summary>Regenerates energy for the rest of the run, on the wall clock: the game's speed does not change it.</summary>
     public IEnumerator<Wait> UpdateEngryCd()
     {
@@ -58,8 +62,9 @@ public sealed partial class GameMgr
         {
             if (engryNum >= engryMaxNum)
                 RestartEnergyInterval();
-            // Frames may have stood still while the clock went on, as in a minimised window.
-            else if (Now >= lastFreeFishTime + EnergyInterval)
+            // Frames may have stood still while the clock went on, as in a minimised window or a stopped process,
+            // or the clock may have been set back.
+            else if (Now < lastFreeFishTime || Now >= lastFreeFishTime + EnergyInterval)
                 RegainEnergy();
             else if (!engryCdTimer.IsAlive())
                 ArmEnergyTimer();
@@ -76,15 +81,25 @@ public sealed partial class GameMgr
         engryCdTimer = TimerTool.OpenOnce(CurResidueEngryCdTime, RegainEnergy).Unscaled();
     }
 
+    /// <summary>Every unit that has fallen due, up to the maximum, and the next interval runs from when the last one fell due.</summary>
     private void RegainEnergy()
     {
-        AddEngry(1);
-        RestartEnergyInterval();
+        PayDueEnergy(engryMaxNum - engryNum);
+        if (engryNum >= engryMaxNum)
+            RestartEnergyInterval();
+        else
+            StopEnergyTimer();
     }
 
     private void RestartEnergyInterval()
     {
         (lastFreeFishTime, CurResidueEngryCdTime) = (Now, EnergyInterval);
+        StopEnergyTimer();
+    }
+
+    /// <summary>A timer counts frames, which fall behind the clock when they stand still, so the next pass arms a new one.</summary>
+    private void StopEnergyTimer()
+    {
         engryCdTimer.OrNull()?.Stop();
         engryCdTimer = null;
     }
@@ -92,12 +107,17 @@ public sealed partial class GameMgr
     /// <summary>Pays every whole interval spent outside the game, even beyond the maximum.</summary>
     private void CreditOfflineEnergy()
     {
-        if (engryNum >= engryMaxNum)
-            return;
+        if (engryNum < engryMaxNum)
+            PayDueEnergy(long.MaxValue);
+    }
+
+    /// <summary>Pays for the whole intervals run since the running one began, at most so many; the part of one already run stays.</summary>
+    private void PayDueEnergy(long most)
+    {
         var now = Now;
         // The clock may have been set back.
         lastFreeFishTime = Math.Min(lastFreeFishTime, now);
-        var units = (now - lastFreeFishTime) / EnergyInterval;
+        var units = Math.Min((now - lastFreeFishTime) / EnergyInterval, most);
         AddEngry((int)units);
         lastFreeFishTime += units * EnergyInterval;
         CurResidueEngryCdTime = lastFreeFishTime + EnergyInterval - now;

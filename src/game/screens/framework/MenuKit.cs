@@ -31,7 +31,7 @@ public static class MenuKit
         }
         return
         [
-            Node("engry", energy, Label("TimeCDTxt", "", 40, 150).At(66, 0), Picture("icon", Energy, 120).At(-150, 0)).At(-320, 0),
+            Node("engry", energy, Label("TimeCDTxt", "", 40, 150).At(66, 0).With<EnergyCountdownText>(), Picture("icon", Energy, 120).At(-150, 0)).At(-320, 0),
             Node("gold", gold, Label("goldTxt", "", 52, 176).At(-6, 0), Picture("icon", Gold, 108).At(-150, 0)).At(64, 0),
         ];
     }

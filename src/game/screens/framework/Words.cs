@@ -8,10 +8,8 @@ public static class Words
     private const float TipSeconds = 0.8f;
 
     /// <summary>The time to the next unit of energy, or the word for a full bar.</summary>
-    public static string EnergyCountdown => SecondsToNextEnergy is { } seconds ? Countdown(seconds) : Of(MenuText.EnergyFull);
-
-    public static int? SecondsToNextEnergy =>
-        GameMgr.getInst().engryCdTimer.OrNull() is { } timer ? (int)timer.TimeRemainder : null;
+    public static string EnergyCountdown =>
+        GameMgr.getInst().SecondsToNextEnergy is { } seconds ? Countdown(seconds) : Of(MenuText.EnergyFull);
 
     public static string Of(int id) => LanguageMgr.getInst().getLanguageTxt(id);
 

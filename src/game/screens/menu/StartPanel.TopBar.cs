@@ -7,7 +7,7 @@ public sealed partial class StartPanel
 {
     private ButtonWidget buyEngryBtn = null!, storeBtn = null!, settingBtn = null!, btn_ShopToClose = null!;
     private SceneObject tr_EngryAdd = null!;
-    private TextWidget engryCdTxt = null!, residueEngryTxt = null!, goldTxt = null!;
+    private TextWidget residueEngryTxt = null!, goldTxt = null!;
 
     public SceneObject upTr { get; private set; } = null!;
     public SceneObject engryIcon { get; private set; } = null!;
@@ -17,7 +17,6 @@ public sealed partial class StartPanel
 
     public void refreshEngry(int engryNum)
     {
-        engryCdTxt.Text = Words.EnergyCountdown;
         tr_EngryAdd.SetActive(engryNum <= 0);
         residueEngryTxt.Object.SetActive(engryNum > 0);
         residueEngryTxt.Text = engryNum.ToString(CultureInfo.InvariantCulture);
@@ -40,7 +39,6 @@ public sealed partial class StartPanel
         engryIcon = upTr.Child("engry/icon");
         goldIcon = upTr.Child("gold/icon");
         tr_EngryAdd = upTr.Child("engry/Button/Img_Add");
-        engryCdTxt = upTr.Child<TextWidget>("engry/TimeCDTxt");
         residueEngryTxt = upTr.Child<TextWidget>("engry/Button/Text");
         goldTxt = upTr.Child<TextWidget>("gold/goldTxt");
 

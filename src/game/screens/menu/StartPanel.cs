@@ -32,7 +32,6 @@ public sealed partial class StartPanel : ViewBase
     public override void updateLanguage(string data)
     {
         LevelTxt.Text = Words.Of(MenuText.LevelButton, GameMgr.getInst().curLevel);
-        engryCdTxt.Text = Words.EnergyCountdown;
     }
 
     public static void StartBtnOnClick()

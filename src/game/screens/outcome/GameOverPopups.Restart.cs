@@ -44,7 +44,6 @@ public sealed partial class GameOverPopups
         yield return Wait.For(flying.MoveLocalTo(tr_StartEngry.LocalPosition, 1).Unscaled());
         flying.Destroy();
         GameMgr.getInst().ReduceEngry(1);
-        ShowEnergy();
         yield return Wait.For(reStartBtn.Object.ShakeScale(1, 0.4f).Unscaled());
         ReStartBtnOnClick();
     }

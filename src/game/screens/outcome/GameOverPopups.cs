@@ -37,9 +37,9 @@ public sealed partial class GameOverPopups : UIBase
     protected override void OnCreate()
     {
         Object.Show("up", true);
-        ShowEnergy();
+        ShowEnergy(GameMgr.getInst().engryNum);
+        GameMgr.getInst().onEngrgyChangeAction += ShowEnergy;
         Object.Write("up/gold/goldTxt", GameMgr.getInst().gold.ToString(CultureInfo.InvariantCulture));
-        Object.Write("up/engry/TimeCDTxt", Words.EnergyCountdown);
         reStartBtn = Object.Bind("bg/reStartBtn", TryAgain);
         CloseBtn = Object.Bind("bg/CloseBtn", GoHome);
         SkillList = [.. Object.Child("bg/SkillCardBtnGroup").AllBelow<SkillCardBtnItem>()];
@@ -49,7 +49,9 @@ public sealed partial class GameOverPopups : UIBase
         playAtion(Object.Child("bg"));
     }
 
-    private void ShowEnergy() => Object.Write("up/engry/Button/Text", GameMgr.getInst().engryNum.ToString(CultureInfo.InvariantCulture));
+    protected override void OnDestroy() => GameMgr.getInst().onEngrgyChangeAction -= ShowEnergy;
+
+    private void ShowEnergy(int engryNum) => Object.Write("up/engry/Button/Text", engryNum.ToString(CultureInfo.InvariantCulture));
 
     private void GoHome()
     {

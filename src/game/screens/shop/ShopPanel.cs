@@ -9,10 +9,8 @@ public sealed partial class ShopPanel : ViewBase
     public const string CloseEntry = "CloseCB";
 
     private ButtonWidget adBtn = null!, buyBtn = null!, priceBtn = null!;
-    private TextWidget engryCdTxt = null!;
     private EnergyGauge gauge = null!;
     private int shop_buyEngry_goldNum, curShopBuyEngryPrice;
-    private int? shownSeconds;
     private bool? wasFull;
 
     public override void InitView()
@@ -20,7 +18,6 @@ public sealed partial class ShopPanel : ViewBase
         var game = GameMgr.getInst();
         var handOver = PlayerprefsMg.Get(PlayerprefsStr.RevivePopupsToShopInfo, null) as Dictionary<string, object>;
         var closeAction = handOver?.GetValueOrDefault(CloseEntry) as Action;
-        engryCdTxt = Object.Child<TextWidget>("up/engry/TimeCDTxt");
         gauge = Object.Child<EnergyGauge>("Image/engryAdd/icon");
         Object.Show("propItem", false);
         Object.Show("giftBagItem", false);
@@ -34,7 +31,6 @@ public sealed partial class ShopPanel : ViewBase
         game.onEngrgyChangeAction += refreshEngry;
         refreshGold(game.gold);
         refreshEngry(game.engryNum);
-        engryCdTxt.Text = Words.EnergyCountdown;
     }
 
     public override void OpenView() => LoadUnitPrice();
@@ -49,7 +45,6 @@ public sealed partial class ShopPanel : ViewBase
     public override void updateLanguage(string data)
     {
         Object.Write("Image/engryAdd/adButton/time", Words.Of(MenuText.DailyAds, GameMgr.getInst().curTodayAdBuyEngryTime));
-        engryCdTxt.Text = Words.EnergyCountdown;
     }
 
     public void showEnergyAnim() => gauge.showEnergyAnim();
@@ -58,9 +53,6 @@ public sealed partial class ShopPanel : ViewBase
 
     protected override void OnFrame()
     {
-        var seconds = Words.SecondsToNextEnergy;
-        if (seconds != shownSeconds)
-            (shownSeconds, engryCdTxt.Text) = (seconds, Words.EnergyCountdown);
         var isFull = GameMgr.getInst().engryNum >= GameMgr.getInst().engryMaxNum;
         if (isFull == wasFull)
             return;

@@ -78,6 +78,25 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void The_defeat_popup_counts_down_to_the_next_energy_while_time_stands_still()
+    {
+        using var game = TestGame.InLevel(beforeLevel: () => Manager.ReduceEngry(2));
+        Lose(game);
+        var energy = Manager.engryNum;
+        Manager.lastFreeFishTime = GameDataUtils.getCurDayTotalSeconds() - Manager.engryCDTime * 60 + 5;
+        game.Run(seconds: 1);
+        var first = Read("GameOverPopups/up/engry/TimeCDTxt");
+
+        game.Run(seconds: 2);
+        Assert.Equal((0f, "00:02"), (Clock.Scale, Read("GameOverPopups/up/engry/TimeCDTxt")));
+        Assert.NotEqual(first, Read("GameOverPopups/up/engry/TimeCDTxt"));
+
+        game.Run(seconds: 3);
+        Assert.Equal(energy + 1, Manager.engryNum);
+        Assert.Equal((Words.EnergyCountdown, $"{energy + 1}"), (Read("GameOverPopups/up/engry/TimeCDTxt"), Read("GameOverPopups/up/engry/Button/Text")));
+    }
+
+    [Fact]
     public void Without_energy_trying_again_leads_home()
     {
         using var game = TestGame.InLevel(beforeLevel: () => Manager.ReduceEngry(Manager.engryNum));
