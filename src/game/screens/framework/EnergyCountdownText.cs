@@ -1,3 +1,5 @@
+using Game.Foundation;
+
 namespace Game.Screens;
 
 /// <summary>Keeps a label on the time to the next unit of energy as the clock runs, also while time stands still.</summary>
