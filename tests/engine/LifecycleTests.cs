@@ -30,6 +30,7 @@ public sealed class LifecycleTests : Stage
         Host.Step(seconds: seconds);
         Assert.Equal(steps, Heard.Count(hook => hook == "a step"));
         Assert.Contains("a frame", Heard);
+        Assert.Equal(steps * Clock.Step, Clock.Time, 1e-4f);
     }
 
     [Fact]

@@ -29,13 +29,14 @@ public static class Clock
     {
         Frame++;
         UnscaledDelta = MathF.Min(seconds, LongestFrame);
-        Delta = UnscaledDelta * Scale;
+        // The bound holds for the frame's scaled time too, so that what moves by the frame and what moves by the step lose alike.
+        Delta = MathF.Min(UnscaledDelta * Scale, MostStepsInAFrame * Step);
         UnscaledNow += UnscaledDelta;
         Now += Delta;
         unstepped += Delta;
-        var steps = (int)(unstepped / Step + 1e-4);
+        var steps = Math.Min((int)(unstepped / Step + 1e-4), MostStepsInAFrame);
         unstepped -= steps * (double)Step;
-        return Math.Min(steps, MostStepsInAFrame);
+        return steps;
     }
 
     internal static void Reset() => (Scale, Delta, UnscaledDelta, Now, UnscaledNow, Frame, unstepped) = (1, 0, 0, 0, 0, 0, 0);

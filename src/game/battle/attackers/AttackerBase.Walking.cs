@@ -24,23 +24,34 @@ public abstract partial class AttackerBase
 
     public void setRoadList(List<RoadItem> roadList) => (this.roadList, curRoadIndex) = (roadList, 0);
 
+    /// <summary>
+    /// Walks the frame's whole distance: a long frame that reaches a cell goes on towards the next with what is left, so that the
+    /// road takes as long in game time whether the frames are short or long.
+    /// </summary>
     public virtual void Move()
     {
         if (!isMove || isLock || roadList is null)
             return;
-        if (Vector3.Distance(Object.Position, roadList[curRoadIndex].Object.Position) < ArrivalDistance)
+        var left = moveSpeed * Clock.Delta * UnitsPerSpeed;
+        CacheRoadValue += left;
+        do
         {
-            if (++curRoadIndex >= roadList.Count)
+            if (Vector3.Distance(Object.Position, roadList[curRoadIndex].Object.Position) < ArrivalDistance)
             {
-                ReachHome();
-                return;
+                if (++curRoadIndex >= roadList.Count)
+                {
+                    ReachHome();
+                    return;
+                }
+                // Every rig faces left until it is turned.
+                armature?.Flipped = roadList[curRoadIndex].Object.Position.X > Object.Position.X;
             }
-            // Every rig faces left until it is turned.
-            armature?.Flipped = roadList[curRoadIndex].Object.Position.X > Object.Position.X;
+            var cell = roadList[curRoadIndex].Object.Position;
+            var walked = MathF.Min(left, Vector3.Distance(Object.Position, cell));
+            Object.Position = Maths.MoveTowards(Object.Position, cell, walked);
+            left -= walked;
         }
-        var distance = moveSpeed * Clock.Delta * UnitsPerSpeed;
-        Object.Position = Maths.MoveTowards(Object.Position, roadList[curRoadIndex].Object.Position, distance);
-        CacheRoadValue += distance;
+        while (left > 0);
     }
 
     public virtual void SetRollingLogEffect(SceneObject? targetTr)

@@ -34,6 +34,27 @@ public sealed class AttackerTests
         Assert.Equal((livesLeft, 0f), (Manager.curLifeNum, Ui.GamePanel!.curUpgradeBarValue));
     }
 
+    /// <summary>A fast mouse, whose frames at 2 x and 3 x carry it past a cell: the rest of such a frame walks on.</summary>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.4f)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_road_takes_as_long_in_game_time_at_every_speed(float scale)
+    {
+        // What is seen at the end of a frame may be a frame late, and a frame at 3 x is 0.05 s; a physics step more.
+        const float tolerance = 3 * HeadlessHost.FrameSeconds + Clock.Step;
+        Assert.Equal(WalkingTime(1), WalkingTime(scale), tolerance);
+
+        static float WalkingTime(float scale)
+        {
+            using var game = OpenRoad.Start("""{ "monsters": "2x1", "speed": 1 }""", out var mouse);
+            (Clock.Scale, var start) = (scale, Clock.Time);
+            game.RunUntil(() => mouse.isDie, seconds: 10 / scale);
+            return Clock.Time - start;
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(20)]
