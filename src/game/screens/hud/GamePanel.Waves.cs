@@ -81,7 +81,9 @@ public sealed partial class GamePanel
                 ShowNextWaveButton(2 * runWay.CurWaveTime > runWay.MaxWaveTime && GameMgr.getInst().curWaveNum < runWay.MaxWaveCount);
                 img_Next.FillAmount = runWay.CurWaveTime / runWay.MaxWaveTime;
             }
-            yield return Wait.Seconds(0.5f);
+            // Every frame: a button left standing after its wave moved on would call two waves with one press, and at a slow speed
+            // half a second of the game's time is seconds of the player's.
+            yield return Wait.Frame;
         }
     }
 

@@ -34,6 +34,21 @@ public sealed class GamePanelTests
         Assert.Equal(1, strip.Get<ImageWidget>().FillAmount);
     }
 
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1f)]
+    [InlineData(3f)]
+    public void A_wave_that_moves_on_by_itself_takes_the_next_wave_button_away_at_once(float speed)
+    {
+        using var game = TestGame.InLevel(waves: ThreeWaves);
+        Clock.Scale = speed;
+        game.RunUntil(() => IsShown("btn_Next"), seconds: 60 / speed);
+        game.RunUntil(() => Manager.curWaveNum == 2, seconds: 60 / speed);
+        // A press on a button left standing would call the third wave along with the second.
+        game.Step(2);
+        Assert.False(IsShown("btn_Next"));
+    }
+
     [Fact]
     public void The_speed_icon_follows_the_real_speed()
     {
