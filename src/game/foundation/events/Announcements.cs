@@ -14,5 +14,14 @@ public static class Announcements
     /// <summary>A timed buff began.</summary>
     public const string BuffsChanged = "BuffsChanged";
 
+    /// <summary>The level is won, its reward counted; the popup that shows it moves the player on to the next level.</summary>
+    public const string LevelWon = "LevelWon";
+
+    /// <summary>The level is lost.</summary>
+    public const string LevelLost = "LevelLost";
+
+    /// <summary>The time has come to ask for a rating.</summary>
+    public const string RatingDue = "RatingDue";
+
     public static void Tell(string announcement, object? what = null) => EventManager.getInst().TriggerEvent(announcement, what);
 }

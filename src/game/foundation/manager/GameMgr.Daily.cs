@@ -1,5 +1,3 @@
-using Game.Screens;
-
 namespace Game.Foundation;
 
 // What starts afresh each day: the quotas of rewarded ads and the rating prompt.
@@ -68,7 +66,7 @@ public sealed partial class GameMgr
             : curMaxLevel > evaluateFirstLV;
         if (!isDue)
             return;
-        UIMgr.getInst().OpenEvaluatePopups();
+        Announcements.Tell(Announcements.RatingDue);
         (isFirstEvaluate, isTodayEvaluate, lastEvaluateDate) = (true, true, today);
     }
 

@@ -1,5 +1,4 @@
 using Game.Online;
-using Game.Screens;
 using LevelEditor;
 
 namespace Game.Foundation;
@@ -51,7 +50,7 @@ public sealed partial class GameMgr
     {
         isStart = false;
         activityMgr.ClearWinActivityData();
-        UIMgr.getInst().OpenGameOverPopUps();
+        Announcements.Tell(Announcements.LevelLost);
         sendMessage(DataPointMgr.Level_Num_Failed, curLevel);
     }
 
@@ -97,7 +96,7 @@ public sealed partial class GameMgr
             curMaxLevel = curLevel;
         sendMessage(DataPointMgr.Level_Num_Victory, curLevel);
         // The popup moves curLevel on to the next level.
-        UIMgr.getInst().OpenWinPopUps();
+        Announcements.Tell(Announcements.LevelWon);
         if (curLevel > FirstStreakLevel)
             activityMgr.getActivityInfobyType(ActivityType.WinActivity)!.winningNum++;
         winTimerTool = null;

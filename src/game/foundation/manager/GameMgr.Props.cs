@@ -1,5 +1,4 @@
 using Game.Online;
-using Game.Screens;
 
 namespace Game.Foundation;
 
