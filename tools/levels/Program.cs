@@ -1,6 +1,8 @@
-// Plays every level, or those given by number, with each test player on ten seeds, and prints a Markdown table.
+// Plays every level, or those given by number, with each test player on ten seeds, prints a Markdown table, and names each goal
+// that a level misses.
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json;
 using Game.Testing;
 
 const int Seeds = 10;
@@ -9,12 +11,14 @@ if (args is ["--row", var number])
 {
     var level = int.Parse(number, CultureInfo.InvariantCulture);
     var skilled = Measure(game => new SkilledPlayer(game), level);
-    var greedy = Measure(game => new GreedyPlayer(game), level);
-    var careless = Measure(game => new CarelessPlayer(game), level);
-    var idle = Measure(game => new Player(game), level);
-    var waiting = 100 * skilled.Average(o => o.Waiting);
-    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"| {level} | {Summary(skilled)} | {waiting:0} | {Summary(greedy)} | {Summary(careless)} | {idle.Count(o => o.IsWon)} |"));
+    var row = new Row(level, Result.Of(skilled), skilled.Average(o => o.Waiting),
+        Result.Of(Measure(game => new SkilledPlayer(game, Habits.CannonMoves), level)),
+        Wins(game => new SkilledPlayer(game, Habits.All & ~Habits.SkillItems), level),
+        Wins(game => new SkilledPlayer(game, Habits.All & ~Habits.Flask), level),
+        Result.Of(Measure(game => new GreedyPlayer(game), level)),
+        Result.Of(Measure(game => new CarelessPlayer(game), level)),
+        Wins(game => new Player(game), level));
+    Console.WriteLine(JsonSerializer.Serialize(row));
     return 0;
 }
 
@@ -25,28 +29,31 @@ if (!args.All(arg => int.TryParse(arg, out _)))
 }
 
 var levels = args.Length > 0 ? args : [.. TestGame.ShippedLevels.Select(level => $"{level}")];
-Console.WriteLine("| level | skilled wins | lives | seconds | waiting % | greedy wins | lives | seconds | careless wins | lives | seconds "
-    + "| idle wins |");
-Console.WriteLine(string.Concat(Enumerable.Repeat("|--:", 12)) + "|");
-var failed = false;
-foreach (var (row, exitCode) in levels.AsParallel().AsOrdered().Select(RowOf))
+Console.WriteLine(Row.Header);
+Console.WriteLine(Row.Rule);
+List<Row> rows = [];
+foreach (var row in levels.AsParallel().AsOrdered().Select(RowOf))
 {
-    Console.Write(row);
-    failed |= exitCode != 0;
+    if (row is null)
+        return 1;
+    Console.WriteLine(row);
+    rows.Add(row);
 }
-return failed ? 1 : 0;
+var missed = Goals.Missed(rows);
+Console.WriteLine();
+Console.WriteLine(missed.Count == 0 ? "Every goal is met." : "Missed:\n" + string.Join('\n', missed.Select(goal => $"- {goal}")));
+return missed.Count == 0 ? 0 : 1;
 
 static List<Outcome> Measure(Func<TestGame, Player> player, int level) =>
     [.. Enumerable.Range(1, Seeds).Select(seed => Player.Play(player, level, seed))];
 
-static string Summary(List<Outcome> outcomes) => string.Create(CultureInfo.InvariantCulture,
-    $"{outcomes.Count(o => o.IsWon)} | {outcomes.Average(o => o.Lives):0.0} | {outcomes.Average(o => o.Seconds):0}");
+static int Wins(Func<TestGame, Player> player, int level) => Measure(player, level).Count(o => o.IsWon);
 
 // A process holds one game at a time, so each level gets a process of its own.
-static (string Row, int ExitCode) RowOf(string level)
+static Row? RowOf(string level)
 {
     using var child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ["--row", level]) { RedirectStandardOutput = true })!;
-    var row = child.StandardOutput.ReadToEnd();
+    var output = child.StandardOutput.ReadToEnd();
     child.WaitForExit();
-    return (row, child.ExitCode);
+    return child.ExitCode == 0 ? JsonSerializer.Deserialize<Row>(output) : null;
 }

@@ -4,7 +4,7 @@ namespace Game.Testing;
 /// Takes the largest group, uses skills when there is something to shoot, puts cannons where they see most road, and calls the
 /// next wave when the board has nothing left to tap.
 /// </summary>
-public sealed class SkilledPlayer(TestGame game) : Player(game)
+public sealed class SkilledPlayer(TestGame game, Habits habits = Habits.All) : Player(game)
 {
     private const int WorthwhileGain = 2;
 
@@ -13,7 +13,10 @@ public sealed class SkilledPlayer(TestGame game) : Player(game)
     private static IEnumerable<CannonBase> Cannons => RoadMgr.Instance.cannonDic.Values;
 
     protected override void Act() =>
-        _ = ReleaseBar() || UseSkill() || TakeGroup(atLeast: 5) || MoveCannon() || TakeGroup(atLeast: 2) || CallNextWave();
+        _ = (Has(Habits.Flask) && ReleaseBar()) || (Has(Habits.SkillItems) && UseSkill()) || TakeGroup(atLeast: 5)
+            || (Has(Habits.CannonMoves) && MoveCannon()) || TakeGroup(atLeast: 2) || (Has(Habits.WaveCalls) && CallNextWave());
+
+    private bool Has(Habits habit) => habits.HasFlag(habit);
 
     /// <summary>
     /// With nothing left to tap, and the wave all out but not yet beaten, the next wave's refill is worth more than the wait; but
