@@ -1,5 +1,6 @@
 // Plays every level, or those given by number, with each test player on ten seeds, prints a Markdown table, and names each goal
 // that a level misses.
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
@@ -7,18 +8,20 @@ using Game.Testing;
 
 const int Seeds = 10;
 
-if (args is ["--row", var number])
+var players = new Dictionary<string, Func<TestGame, Player>>
 {
-    var level = int.Parse(number, CultureInfo.InvariantCulture);
-    var skilled = Measure(game => new SkilledPlayer(game), level);
-    var row = new Row(level, Result.Of(skilled), skilled.Average(o => o.Waiting),
-        Result.Of(Measure(game => new SkilledPlayer(game, Habits.CannonMoves), level)),
-        Wins(game => new SkilledPlayer(game, Habits.All & ~Habits.SkillItems), level),
-        Wins(game => new SkilledPlayer(game, Habits.All & ~Habits.Flask), level),
-        Result.Of(Measure(game => new GreedyPlayer(game), level)),
-        Result.Of(Measure(game => new CarelessPlayer(game), level)),
-        Wins(game => new Player(game), level));
-    Console.WriteLine(JsonSerializer.Serialize(row));
+    ["skilled"] = game => new SkilledPlayer(game),
+    ["placer"] = game => new SkilledPlayer(game, Habits.CannonMoves),
+    ["noSkillItems"] = game => new SkilledPlayer(game, Habits.All & ~Habits.SkillItems),
+    ["noFlask"] = game => new SkilledPlayer(game, Habits.All & ~Habits.Flask),
+    ["greedy"] = game => new GreedyPlayer(game),
+    ["careless"] = game => new CarelessPlayer(game),
+    ["idle"] = game => new Player(game),
+};
+
+if (args is ["--play", var number, var who])
+{
+    Console.WriteLine(JsonSerializer.Serialize(Measure(players[who], int.Parse(number, CultureInfo.InvariantCulture))));
     return 0;
 }
 
@@ -31,11 +34,19 @@ if (!args.All(arg => int.TryParse(arg, out _)))
 var levels = args.Length > 0 ? args : [.. TestGame.ShippedLevels.Select(level => $"{level}")];
 Console.WriteLine(Row.Header);
 Console.WriteLine(Row.Rule);
+// The runs differ a lot in length, so each thread takes the next run when it is free.
+List<(string Level, string Name)> runs = [.. from name in players.Keys from level in levels select (level, name)];
+var played = Partitioner.Create(runs, loadBalance: true).AsParallel().WithDegreeOfParallelism(Environment.ProcessorCount)
+    .Select(run => (run.Level, run.Name, Outcomes: Play(run.Level, run.Name))).ToList();
+if (played.Any(run => run.Outcomes is null))
+    return 1;
 List<Row> rows = [];
-foreach (var row in levels.AsParallel().AsOrdered().Select(RowOf))
+foreach (var level in levels)
 {
-    if (row is null)
-        return 1;
+    var of = played.Where(run => run.Level == level).ToDictionary(run => run.Name, run => run.Outcomes!);
+    var row = new Row(int.Parse(level, CultureInfo.InvariantCulture), Result.Of(of["skilled"]), of["skilled"].Average(o => o.Waiting),
+        Result.Of(of["placer"]), Result.Of(of["noSkillItems"]).Wins, Result.Of(of["noFlask"]).Wins, Result.Of(of["greedy"]),
+        Result.Of(of["careless"]), Result.Of(of["idle"]).Wins);
     Console.WriteLine(row);
     rows.Add(row);
 }
@@ -47,13 +58,11 @@ return missed.Count == 0 ? 0 : 1;
 static List<Outcome> Measure(Func<TestGame, Player> player, int level) =>
     [.. Enumerable.Range(1, Seeds).Select(seed => Player.Play(player, level, seed))];
 
-static int Wins(Func<TestGame, Player> player, int level) => Measure(player, level).Count(o => o.IsWon);
-
-// A process holds one game at a time, so each level gets a process of its own.
-static Row? RowOf(string level)
+// A process holds one game at a time, so each player on each level gets a process of its own.
+static List<Outcome>? Play(string level, string name)
 {
-    using var child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ["--row", level]) { RedirectStandardOutput = true })!;
+    using var child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ["--play", level, name]) { RedirectStandardOutput = true })!;
     var output = child.StandardOutput.ReadToEnd();
     child.WaitForExit();
-    return child.ExitCode == 0 ? JsonSerializer.Deserialize<Row>(output) : null;
+    return child.ExitCode == 0 ? JsonSerializer.Deserialize<List<Outcome>>(output) : null;
 }
