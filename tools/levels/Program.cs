@@ -61,7 +61,8 @@ static List<Outcome> Measure(Func<TestGame, Player> player, int level) =>
 // A process holds one game at a time, so each player on each level gets a process of its own.
 static List<Outcome>? Play(string level, string name)
 {
-    using var child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ["--play", level, name]) { RedirectStandardOutput = true })!;
+    var start = new ProcessStartInfo(Environment.ProcessPath!, ["--play", level, name]) { RedirectStandardOutput = true };
+    using var child = Process.Start(start)!;
     var output = child.StandardOutput.ReadToEnd();
     child.WaitForExit();
     return child.ExitCode == 0 ? JsonSerializer.Deserialize<List<Outcome>>(output) : null;
