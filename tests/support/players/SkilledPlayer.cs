@@ -2,7 +2,7 @@ namespace Game.Testing;
 
 /// <summary>
 /// Takes the largest group, keeps skill items and the flask for a crowd or a boss, puts cannons where they see most road, and calls
-/// the next wave when the board has nothing left to tap and the road is nearly clear.
+/// the next wave when the board has nothing left to tap while a cannon is still small.
 /// </summary>
 public sealed class SkilledPlayer(TestGame game, Habits habits = Habits.All) : Player(game)
 {
@@ -19,9 +19,6 @@ public sealed class SkilledPlayer(TestGame game, Habits habits = Habits.All) : P
 
     /// <summary>Once every cannon has grown to this level, a refill comes soon enough without a call.</summary>
     private const int GrownLevel = 3;
-
-    /// <summary>Attackers still on the road that the cannons can finish while the next wave walks in.</summary>
-    private const int Stragglers = 2;
 
     private static readonly Direction[] Sides = [Direction.Up, Direction.Right, Direction.Down, Direction.Left];
 
@@ -40,7 +37,7 @@ public sealed class SkilledPlayer(TestGame game, Habits habits = Habits.All) : P
     private bool Has(Habits habit) => habits.HasFlag(habit);
 
     /// <summary>
-    /// With nothing left to tap, and the wave all out and nearly beaten, the next wave's refill is worth more than the wait while a
+    /// With nothing left to tap, and the wave all out but not yet beaten, the next wave's refill is worth more than the wait while a
     /// cannon is still small; but not when a boss wave is near, because a call that comes as the wave is beaten skips the wave
     /// after the next as well.
     /// </summary>
@@ -51,7 +48,7 @@ public sealed class SkilledPlayer(TestGame game, Habits habits = Habits.All) : P
         var isShown = 2 * lanes.CurWaveTime > lanes.MaxWaveTime;
         var isWaiting = isShown && lanes.curWaveAttackerSpawnerNum == 0 && state.CurKillMonster < lanes.curNeedMonsterCount;
         if (!isWaiting || WaveNumber >= Waves.Count || Waves.Skip(WaveNumber).Take(2).Any(IsBoss)
-            || lanes.allAttackers.Count > Stragglers || Cannons.All(cannon => cannon.curLv >= GrownLevel) || Groups().Any()
+            || Cannons.All(cannon => cannon.curLv >= GrownLevel) || Groups().Any()
             || Scene.Find("tempCanvas/btn_Next") is not { } button)
             return false;
         Game.Click(button);
@@ -105,9 +102,9 @@ public sealed class SkilledPlayer(TestGame game, Habits habits = Habits.All) : P
     private static float Worth(List<Cell> group) => group.Count + 0.6f * Beside(group)
         .Count(cell => cell.Item is { } item && item.GetItemType() is not (ItemType.NormalColorCube or ItemType.Blank));
 
-    /// <summary>Whether clearing the group would set off a cannon's skill item, which a player who uses them keeps.</summary>
-    private bool Wastes(List<Cell> group) =>
-        Has(Habits.SkillItems) && Beside(group).Any(cell => cell.Holds(ItemType.SkillItem) && CannonOf(cell) is not null);
+    /// <summary>Whether clearing the group would set off a cannon's skill item that a player who uses them keeps for a boss.</summary>
+    private bool Wastes(List<Cell> group) => Has(Habits.SkillItems) && Waves.Skip(WaveNumber).Any(IsBoss)
+        && Beside(group).Any(cell => cell.Holds(ItemType.SkillItem) && CannonOf(cell) is not null);
 
     private static IEnumerable<Cell> Beside(List<Cell> group) =>
         group.SelectMany(cell => Sides.Select(d => cell.GetNeighbourWithDirection(d))).OfType<Cell>().Distinct();
