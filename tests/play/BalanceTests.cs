@@ -8,6 +8,7 @@ public sealed class BalanceTests
     private static readonly Dictionary<string, Func<TestGame, Player>> Players = new()
     {
         ["skilled"] = game => new SkilledPlayer(game),
+        ["placer"] = game => new SkilledPlayer(game, Habits.CannonMoves),
         ["greedy"] = game => new GreedyPlayer(game),
         ["careless"] = game => new CarelessPlayer(game),
         ["idle"] = game => new Player(game),
@@ -23,6 +24,8 @@ public sealed class BalanceTests
         ("greedy", 1, 5, true),
         ("greedy", 11, int.MaxValue, false),
         ("careless", 12, int.MaxValue, false),
+        ("placer", 16, 16, false),
+        ("placer", 19, 20, false),
         ("idle", 3, int.MaxValue, false),
     ];
 

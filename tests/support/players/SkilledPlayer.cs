@@ -1,49 +1,87 @@
 namespace Game.Testing;
 
 /// <summary>
-/// Takes the largest group, uses skills when there is something to shoot, puts cannons where they see most road, and calls the
-/// next wave when the board has nothing left to tap.
+/// Takes the largest group, keeps skill items and the flask for a crowd or a boss, puts cannons where they see most road, and calls
+/// the next wave when the board has nothing left to tap while a cannon is still small.
 /// </summary>
-public sealed class SkilledPlayer(TestGame game) : Player(game)
+public sealed class SkilledPlayer(TestGame game, Habits habits = Habits.All) : Player(game)
 {
     private const int WorthwhileGain = 2;
+
+    /// <summary>Attackers in one cannon's reach that are worth a skill item, and in all cannons' reach that are worth the flask.</summary>
+    private const int SkillCrowd = 3, FlaskCrowd = 6;
+
+    /// <summary>Skill items kept for a boss wave that is still to come.</summary>
+    private const int KeptSkillItems = 2;
+
+    /// <summary>A boss is worth the flask once so many cannons can shoot at it.</summary>
+    private const int BossFlaskCannons = 3;
+
+    /// <summary>Once every cannon has grown to this level, a refill comes soon enough without a call.</summary>
+    private const int GrownLevel = 3;
 
     private static readonly Direction[] Sides = [Direction.Up, Direction.Right, Direction.Down, Direction.Left];
 
     private static IEnumerable<CannonBase> Cannons => RoadMgr.Instance.cannonDic.Values;
 
+    private static List<WaveInfo> Waves => GameMgr.getInst().CurLevelEditorData!.waveList;
+
+    private static int WaveNumber => GameMgr.getInst().curWaveNum;
+
+    private static bool IsBossWave => IsBoss(Waves.ElementAtOrDefault(WaveNumber - 1));
+
     protected override void Act() =>
-        _ = ReleaseBar() || UseSkill() || TakeGroup(atLeast: 5) || MoveCannon() || TakeGroup(atLeast: 2) || CallNextWave();
+        _ = (Has(Habits.Flask) && ReleaseBar()) || (Has(Habits.SkillItems) && UseSkill()) || TakeGroup(atLeast: 5)
+            || (Has(Habits.CannonMoves) && MoveCannon()) || TakeGroup(atLeast: 2) || (Has(Habits.WaveCalls) && CallNextWave());
+
+    private bool Has(Habits habit) => habits.HasFlag(habit);
 
     /// <summary>
-    /// With nothing left to tap, and the wave all out but not yet beaten, the next wave's refill is worth more than the wait; but
-    /// not when a boss wave comes next. A call once the wave is beaten would skip the wave after it as well.
+    /// With nothing left to tap, and the wave all out but not yet beaten, the next wave's refill is worth more than the wait while a
+    /// cannon is still small; but not when a boss wave is near, because a call that comes as the wave is beaten skips the wave
+    /// after the next as well.
     /// </summary>
     private bool CallNextWave()
     {
         var (lanes, state) = (Game.Lanes, GameMgr.getInst());
-        var waves = state.CurLevelEditorData!.waveList;
-        var isWaiting = lanes.curWaveAttackerSpawnerNum == 0 && state.CurKillMonster < lanes.curNeedMonsterCount;
-        if (!isWaiting || state.curWaveNum >= waves.Count || waves[state.curWaveNum].waveType == LevelEditorData.WaveType.Boss
-            || Groups().Any() || Scene.Find("tempCanvas/btn_Next") is not { } button)
+        // The button lingers for a moment after a call, before the next wave's banner; a second press then would skip that wave.
+        var isShown = 2 * lanes.CurWaveTime > lanes.MaxWaveTime;
+        var isWaiting = isShown && lanes.curWaveAttackerSpawnerNum == 0 && state.CurKillMonster < lanes.curNeedMonsterCount;
+        if (!isWaiting || WaveNumber >= Waves.Count || Waves.Skip(WaveNumber).Take(2).Any(IsBoss)
+            || Cannons.All(cannon => cannon.curLv >= GrownLevel) || Groups().Any()
+            || Scene.Find("tempCanvas/btn_Next") is not { } button)
             return false;
         Game.Click(button);
         return true;
     }
 
+    /// <summary>Opens the flask into a crowd, or on a boss; just before a boss wave it is kept for the boss.</summary>
     private bool ReleaseBar()
     {
         var button = UIMgr.getInst().GamePanel!.Btn_UpradeBarRelease;
-        if (!button.Interactable || Cannons.Count(HasTarget) < 2)
+        var isWorth = !Cannons.Any(IsSkillOn) && (IsBossWave
+            ? Cannons.Count(HasTarget) >= BossFlaskCannons
+            : !Waves.Skip(WaveNumber).Any(IsBoss) && Cannons.Sum(InReach) >= FlaskCrowd);
+        if (!button.Interactable || !isWorth)
             return false;
         Game.Click(button.Object);
         return true;
     }
 
-    private bool UseSkill() => Tap(Game.Board.CellsByRow.FirstOrDefault(cell =>
-        cell.Holds(ItemType.SkillItem) && CannonOf(cell) is { } cannon && HasTarget(cannon)));
+    /// <summary>Spends a skill item on a boss, or on a crowd unless it is one of those kept for a boss wave still to come.</summary>
+    private bool UseSkill()
+    {
+        var items = Game.Board.CellsByRow.Where(cell => cell.Holds(ItemType.SkillItem) && CannonOf(cell) is not null).ToList();
+        var isKept = items.Count <= KeptSkillItems && Waves.Skip(WaveNumber).Any(IsBoss);
+        bool IsWorth(CannonBase cannon) =>
+            HasTarget(cannon) && !IsSkillOn(cannon) && (IsBossWave || (!isKept && InReach(cannon) >= SkillCrowd));
+        return Tap(items.FirstOrDefault(cell => IsWorth(CannonOf(cell)!)));
+    }
 
-    private bool TakeGroup(int atLeast) => Tap(Groups().Where(group => group.Count >= atLeast).MaxBy(Worth)?[0]);
+    private static bool IsBoss(WaveInfo? wave) => wave?.waveType == LevelEditorData.WaveType.Boss;
+
+    private bool TakeGroup(int atLeast) =>
+        Tap(Groups().Where(group => group.Count >= atLeast).OrderBy(Wastes).ThenByDescending(Worth).FirstOrDefault()?[0]);
 
     private bool MoveCannon()
     {
@@ -61,15 +99,27 @@ public sealed class SkilledPlayer(TestGame game) : Player(game)
     }
 
     /// <summary>Its size, and a little more for each obstacle that it would hit.</summary>
-    private static float Worth(List<Cell> group) => group.Count + 0.6f * group
-        .SelectMany(cell => Sides.Select(d => cell.GetNeighbourWithDirection(d)))
-        .Distinct().Count(cell => cell?.Item is { } item && item.GetItemType() is not (ItemType.NormalColorCube or ItemType.Blank));
+    private static float Worth(List<Cell> group) => group.Count + 0.6f * Beside(group)
+        .Count(cell => cell.Item is { } item && item.GetItemType() is not (ItemType.NormalColorCube or ItemType.Blank));
+
+    /// <summary>Whether clearing the group would set off a cannon's skill item that a player who uses them keeps for a boss.</summary>
+    private bool Wastes(List<Cell> group) => Has(Habits.SkillItems) && Waves.Skip(WaveNumber).Any(IsBoss)
+        && Beside(group).Any(cell => cell.Holds(ItemType.SkillItem) && CannonOf(cell) is not null);
+
+    private static IEnumerable<Cell> Beside(List<Cell> group) =>
+        group.SelectMany(cell => Sides.Select(d => cell.GetNeighbourWithDirection(d))).OfType<Cell>().Distinct();
 
     private static CannonBase? CannonOf(Cell cell) =>
         Cannons.FirstOrDefault(cannon => $"{cannon.cannonType}" == $"{cell.Item!.GetItemColor()}");
 
-    private bool HasTarget(CannonBase cannon) =>
-        Game.Lanes.allAttackers.Exists(attacker => CommonTool.CheckCircleRange(cannon.Object, attacker.Object, cannon.Reach));
+    private bool HasTarget(CannonBase cannon) => InReach(cannon) > 0;
+
+    /// <summary>Whether the cannon glows with a skill that a second one would only lengthen.</summary>
+    private static bool IsSkillOn(CannonBase cannon) =>
+        cannon.cannonInfo is { isRedSkill: true } or { isYellowSkill: true } or { isGreenSkill: true };
+
+    private int InReach(CannonBase cannon) =>
+        Game.Lanes.allAttackers.Count(attacker => CommonTool.CheckCircleRange(cannon.Object, attacker.Object, cannon.Reach));
 
     private static int RoadSeen(CannonBase cannon, SceneObject from) =>
         RoadMgr.Instance.CurRoadTrList.Count(cell => CommonTool.CheckCircleRange(from, cell.Object, cannon.Reach));
