@@ -39,6 +39,8 @@ public static class DesktopGame
         // The drawings are read in the background while the first scene is built; the first of them alone, which readies the
         // SVG library, would otherwise cost the first frame a sixth of a second.
         Assets.WarmUp();
+        // Start-up's own writes wait for the first frame; just after a build, flushing a file can take over half a second.
+        SafeFile.Hold();
         GameStart.Run();
         window.Show();
         Loop(host, window, speaker, quit.Token);
@@ -69,6 +71,7 @@ public static class DesktopGame
             if (Clock.Frame > 1)
                 continue;
             Log.Debug(FirstFrameLine);
+            SafeFile.LetGo();
         }
     }
 

@@ -6,21 +6,30 @@ namespace Engine;
 /// The game's own files, which must survive a power cut. A folder that stands where one of them goes is moved aside. Failures are
 /// logged, never thrown, and the player is told of the first one for each file.
 /// </summary>
-public static class SafeFile
+public static partial class SafeFile
 {
     private static readonly HashSet<string> Told = [];
 
     /// <summary>Null for a file that is missing or cannot be read.</summary>
     public static string? ReadText(string path)
     {
-        string? text = null;
+        Settle();
+        var text = HeldText(path);
+        if (text is not null)
+            return text;
         if (File.Exists(path))
             Try("read", path, () => text = File.ReadAllText(path));
         return text;
     }
 
     /// <summary>Writes through a flushed temporary file and a rename, so that the file is always the old one or the new one.</summary>
-    public static bool Write(string path, string text) => Try("write", path, () =>
+    public static bool Write(string path, string text)
+    {
+        Settle();
+        return Holds(path, text) || WriteNow(path, text);
+    }
+
+    private static bool WriteNow(string path, string text) => Try("write", path, () =>
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
@@ -35,7 +44,11 @@ public static class SafeFile
     });
 
     /// <summary>Renames a damaged file or folder to a name that overwrites nothing.</summary>
-    public static bool MoveAside(string path) => Try("move aside", path, () => Directory.Move(path, FreeName(path)));
+    public static bool MoveAside(string path)
+    {
+        Settle();
+        return Try("move aside", path, () => Directory.Move(path, FreeName(path)));
+    }
 
     /// <summary>Moves a folder that stands where a file goes to a name that overwrites nothing, as for a damaged file.</summary>
     /// <returns>A warning for the log, or null when nothing was in the way.</returns>
@@ -52,6 +65,8 @@ public static class SafeFile
 
     internal static void Reset()
     {
+        Settle();
+        held = null;
         lock (Told)
             Told.Clear();
     }
