@@ -22,6 +22,7 @@ public static class DesktopGame
         using var log = new LogFile(dataFolder, level, Terminal.Say);
         using var window = new Window();
         using var speaker = new Speaker(log.Write);
+        using var frames = FrameLog.Open(settings);
         using var host = new Host(new()
         {
             DataFolder = dataFolder,
@@ -43,7 +44,7 @@ public static class DesktopGame
         SafeFile.Hold();
         GameStart.Run();
         window.Show();
-        Loop(host, window, speaker, quit.Token);
+        Loop(host, window, speaker, frames, quit.Token);
 
         void AskToQuit(PosixSignalContext signal)
         {
@@ -52,7 +53,7 @@ public static class DesktopGame
         }
     }
 
-    private static void Loop(Host host, Window window, Speaker speaker, CancellationToken quit)
+    private static void Loop(Host host, Window window, Speaker speaker, FrameLog? frames, CancellationToken quit)
     {
         var pacer = new FramePacer();
         while (!quit.IsCancellationRequested && !App.IsQuitting && !window.IsClosed)
@@ -67,7 +68,9 @@ public static class DesktopGame
                 continue;
             }
             var seconds = pacer.WaitForNextFrame(App.TargetFrameRate);
+            frames?.Begin();
             window.Present((canvas, size) => host.Frame(seconds, canvas, size));
+            frames?.End();
             if (Clock.Frame > 1)
                 continue;
             Log.Debug(FirstFrameLine);
