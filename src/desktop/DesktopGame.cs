@@ -20,6 +20,7 @@ public static class DesktopGame
         var dataFolder = settings[SettingsReader.DataDir.Name];
         var level = Enum.Parse<LogLevel>(settings[SettingsReader.LogLevel.Name], ignoreCase: true);
         using var log = new LogFile(dataFolder, level, Terminal.Say);
+        NativeHeap.MapLargeBlocks();
         using var window = new Window();
         using var speaker = new Speaker(log.Write);
         using var frames = FrameLog.Open(settings);
