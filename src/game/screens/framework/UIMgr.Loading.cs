@@ -2,6 +2,12 @@ namespace Game.Screens;
 
 public sealed partial class UIMgr
 {
+    /// <summary>
+    /// The new scene's first frames draw its pictures for the first time, pack them together and ready the graphics driver for
+    /// them; behind the curtain, they do not show as a hitch as the scene appears.
+    /// </summary>
+    private const int FramesBehindCurtain = 4;
+
     private Action? prgCB;
     private LoadingPanel? loadingPanel;
 
@@ -63,11 +69,12 @@ public sealed partial class UIMgr
             yield return Wait.Seconds(0.5f);
         }
         var load = Scene.LoadSoon(sceneName);
+        var behind = 0;
         prgCB = () =>
         {
             if (load.Progress >= shown)
                 panel.setProgress(load.Progress);
-            if (load.Progress < 1)
+            if (load.Progress < 1 || behind++ < FramesBehindCurtain)
                 return;
             prgCB = null;
             panel.setOverCB(loadedEvent);

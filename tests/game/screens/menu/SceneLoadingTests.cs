@@ -36,6 +36,21 @@ public sealed class SceneLoadingTests
     }
 
     [Fact]
+    public void A_level_is_drawn_behind_the_curtain_for_a_few_frames_before_it_shows()
+    {
+        using var game = AtMenu();
+        var garden = Scene.Get("Garden");
+        Ui.AsyncLoadScene(Scenes.Battle, Manager.StartGame);
+        var behind = 0;
+        game.RunUntil(() =>
+        {
+            behind += !garden.IsAlive() && Ui.IsLoading ? 1 : 0;
+            return !garden.IsAlive() && !Ui.IsLoading;
+        });
+        Assert.InRange(behind, 4, 5);
+    }
+
+    [Fact]
     public void In_the_editor_a_scene_loads_at_once_and_calls_back_for_this_load_alone()
     {
         using var game = AtMenu();
@@ -64,6 +79,7 @@ public sealed class SceneLoadingTests
         using var game = TestGame.InLevel();
         var first = Ui.GamePanel;
         game.LoadLevel(TestGame.PlainLevel);
+        game.RunUntil(() => !Ui.IsLoading);
         Assert.False(first.IsAlive());
         Assert.Single(Scene.All<GamePanel>());
     }
