@@ -32,7 +32,7 @@ public static class Played
         {
             return Play(game, places, new FrameFile(frameFile), log);
         }
-        catch (InvalidOperationException)
+        catch (InvalidOperationException) when (File.Exists(log))
         {
             Console.Error.WriteLine(string.Join('\n', File.ReadLines(log).TakeLast(30)));
             throw;

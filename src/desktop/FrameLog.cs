@@ -12,7 +12,8 @@ public sealed class FrameLog(string path) : IDisposable
 {
     public static readonly Setting File = new("frame-times", "file", "Writes how long each frame took there, in milliseconds.");
 
-    private readonly StreamWriter writer = new(path);
+    // Flushed at each line, so that what drives the window can follow it.
+    private readonly StreamWriter writer = new(path) { AutoFlush = true };
     private readonly Stopwatch watch = new();
 
     /// <summary>Null unless the setting names a file.</summary>
