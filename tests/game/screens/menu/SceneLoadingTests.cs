@@ -39,6 +39,7 @@ public sealed class SceneLoadingTests
     public void A_level_is_drawn_behind_the_curtain_for_a_few_frames_before_it_shows()
     {
         using var game = AtMenu();
+        game.Stepped = () => game.Capture(Screen.Width / 20);
         var garden = Scene.Get("Garden");
         Ui.AsyncLoadScene(Scenes.Battle, Manager.StartGame);
         var behind = 0;
@@ -79,7 +80,6 @@ public sealed class SceneLoadingTests
         using var game = TestGame.InLevel();
         var first = Ui.GamePanel;
         game.LoadLevel(TestGame.PlainLevel);
-        game.RunUntil(() => !Ui.IsLoading);
         Assert.False(first.IsAlive());
         Assert.Single(Scene.All<GamePanel>());
     }
