@@ -27,7 +27,7 @@ switch (args)
 var program = args.FirstOrDefault() ?? typeof(Window).Assembly.Location;
 var report = new Report();
 var (first, later) = StartUp.Measure(program);
-report.Row("first frame, first start after a build", "at most 1.2 s", $"{first:0.00} s", first <= 1.2);
+report.Row("first frame, first start after a build", "at most 0.8 s", $"{first:0.00} s", first <= 0.8);
 report.Row("first frame, later starts", "at most 0.8 s", $"{later:0.00} s (median of 5)", later <= 0.8);
 var (script, direct) = StartUp.Script(program);
 report.Row("`./play.sh` with nothing changed, to the first frame", "at most 0.7 s more than the program started directly",
@@ -53,8 +53,8 @@ report.Row("busy battle, 99th percentile", "at most 2.5 × the bare mean", $"{bu
 var late = FrameCost.LateWaves(window);
 report.Row("level 18 from its seventh wave, mean frame", "at most 1.5 × bare", late.ToString(), late.Ratio <= 1.5);
 var (few, many) = FrameCost.Crowds(window);
-report.Row("200 attackers drawn, against 20", "at most 3 ×", $"{many / few:0.0} × ({few:0.00} ms a drawn frame with 20, {many:0.00} ms with 200)",
-    many / few <= 3);
+report.Row("200 attackers drawn, against 20", "at most 2.5 ×", $"{many / few:0.0} × ({few:0.00} ms a drawn frame with 20, {many:0.00} ms with 200)",
+    many / few <= 2.5);
 
 var quiet = Allocation.Quiet(window);
 report.Row("allocation, a quiet frame", "under 1 KB", $"{quiet:0} bytes", quiet < 1024);
