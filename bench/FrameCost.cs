@@ -1,5 +1,4 @@
 using Desktop;
-using SkiaSharp;
 
 namespace Bench;
 
@@ -110,39 +109,5 @@ public static class FrameCost
         game.Stepped = null;
         var slow = battle.Order().ElementAt(battle.Count * 99 / 100);
         return new(battle.Average(), bare.Average(), slow, census);
-    }
-
-    /// <summary>One full-screen shader and 400 sprites of a cube's size.</summary>
-    private sealed class BareScene : IDisposable
-    {
-        private readonly SKPaint backdrop = new()
-        {
-            Shader = SKRuntimeEffect.CreateShader("half4 main(float2 p) { return half4(fract(p / 200), 0.5, 1); }", out _).ToShader(),
-        };
-
-        private readonly SKImage sprite = Disc();
-
-        public void Draw(SKCanvas canvas, SKSizeI size)
-        {
-            var smooth = new SKSamplingOptions(SKFilterMode.Linear);
-            canvas.Clear();
-            canvas.DrawPaint(backdrop);
-            for (var i = 0; i < 400; i++)
-                canvas.DrawImage(sprite, i * 37.3f % (size.Width - 48), i * 91.7f % (size.Height - 48), smooth);
-        }
-
-        public void Dispose()
-        {
-            backdrop.Dispose();
-            sprite.Dispose();
-        }
-
-        private static SKImage Disc()
-        {
-            using var surface = SKSurface.Create(new SKImageInfo(48, 48));
-            using var paint = new SKPaint { Color = SKColors.Tomato, IsAntialias = true };
-            surface.Canvas.DrawCircle(24, 24, 23, paint);
-            return surface.Snapshot();
-        }
     }
 }

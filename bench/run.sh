@@ -5,7 +5,7 @@ root=$(cd "$(dirname "$0")/.." && pwd)
 cd "$root"
 source tools/packages.sh
 source tools/program.sh
-install_missing "${play_packages[@]}" xvfb xauth
+install_missing "${play_packages[@]}" xvfb xauth xdotool
 
 # The program that play.sh starts, whose start is measured.
 build_program

@@ -20,8 +20,10 @@ public static class DesktopGame
         var dataFolder = settings[SettingsReader.DataDir.Name];
         var level = Enum.Parse<LogLevel>(settings[SettingsReader.LogLevel.Name], ignoreCase: true);
         using var log = new LogFile(dataFolder, level, Terminal.Say);
+        NativeHeap.MapLargeBlocks();
         using var window = new Window();
         using var speaker = new Speaker(log.Write);
+        using var frames = FrameLog.Open(settings);
         using var host = new Host(new()
         {
             DataFolder = dataFolder,
@@ -39,9 +41,11 @@ public static class DesktopGame
         // The drawings are read in the background while the first scene is built; the first of them alone, which readies the
         // SVG library, would otherwise cost the first frame a sixth of a second.
         Assets.WarmUp();
+        // Start-up's own writes wait for the first frame; just after a build, flushing a file can take over half a second.
+        SafeFile.Hold();
         GameStart.Run();
         window.Show();
-        Loop(host, window, speaker, quit.Token);
+        Loop(host, window, speaker, frames, quit.Token);
 
         void AskToQuit(PosixSignalContext signal)
         {
@@ -50,7 +54,7 @@ public static class DesktopGame
         }
     }
 
-    private static void Loop(Host host, Window window, Speaker speaker, CancellationToken quit)
+    private static void Loop(Host host, Window window, Speaker speaker, FrameLog? frames, CancellationToken quit)
     {
         var pacer = new FramePacer();
         while (!quit.IsCancellationRequested && !App.IsQuitting && !window.IsClosed)
@@ -65,10 +69,13 @@ public static class DesktopGame
                 continue;
             }
             var seconds = pacer.WaitForNextFrame(App.TargetFrameRate);
+            frames?.Begin();
             window.Present((canvas, size) => host.Frame(seconds, canvas, size));
+            frames?.End();
             if (Clock.Frame > 1)
                 continue;
             Log.Debug(FirstFrameLine);
+            SafeFile.LetGo();
         }
     }
 

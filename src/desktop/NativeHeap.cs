@@ -8,10 +8,26 @@ namespace Desktop;
 /// </summary>
 public static unsafe class NativeHeap
 {
+    private const int MmapThreshold = -3;
+
+    /// <summary>The C library's own default, which it would otherwise raise as large blocks are freed.</summary>
+    private const int LargeBlock = 128 << 10;
+
+    /// <summary>
+    /// Large blocks, such as a picture's pixels or a texture in the software graphics driver, are mapped apart and given back as
+    /// soon as they are freed. Left to itself, the C library raises this threshold up to 32 MB as such blocks are freed, after which
+    /// they come from the heap, and the heap grows with the holes that they leave.
+    /// </summary>
+    public static void MapLargeBlocks()
+    {
+        if (Export("mallopt") is { } set)
+            ((delegate* unmanaged<int, int, int>)set)(MmapThreshold, LargeBlock);
+    }
+
     /// <summary>Gives that memory back whenever the running host changes its scene.</summary>
     public static void TrimBetweenScenes()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "malloc_trim", out var trim))
+        if (Export("malloc_trim") is not { } trim)
             return;
         Scene.Leaving += _ =>
         {
@@ -21,4 +37,7 @@ public static unsafe class NativeHeap
             ((delegate* unmanaged<nuint, int>)trim)(0);
         };
     }
+
+    private static nint? Export(string name) =>
+        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, name, out var function) ? function : null;
 }

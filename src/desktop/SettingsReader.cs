@@ -16,7 +16,7 @@ public static class SettingsReader
     public static readonly Setting LogLevel = new("log-level", "debug|info|warning|error", "The least that game.log records.", "info",
         Accepts: value => Enum.GetNames<LogLevel>().Contains(value, StringComparer.OrdinalIgnoreCase));
 
-    private static IEnumerable<Setting> All => [DataDir, LogLevel, .. LaunchOptions.All];
+    private static IEnumerable<Setting> All => [DataDir, LogLevel, FrameLog.File, .. LaunchOptions.All];
 
     public static string Help() => $"""
         Usage: QuorvaneTower [--name value ...]

@@ -92,4 +92,26 @@ public sealed class StorageTests : Stage
             deep = Path.Join(deep, new string('d', Math.Min(200, length - deep.Length - 1)));
         return Directory.CreateDirectory(deep).FullName;
     }
+
+    [Fact]
+    public void Held_writes_read_back_and_reach_the_disk_once_let_go_or_when_the_host_quits()
+    {
+        var (store, device) = (Path.Join(DataFolder, "store.json"), Path.Join(DataFolder, "device-id"));
+        SafeFile.Hold();
+        KeyValueStore.Set("day", 1);
+        var id = Device.Id;
+        KeyValueStore.Set("day", 2);
+        Assert.False(File.Exists(store) || File.Exists(device));
+        Assert.Equal(id, SafeFile.ReadText(device));
+
+        SafeFile.LetGo();
+        SafeFile.Settle();
+        Assert.Contains("\"2\"", File.ReadAllText(store));
+        Assert.Equal(id, File.ReadAllText(device));
+
+        SafeFile.Hold();
+        KeyValueStore.Set("day", 3);
+        using var next = new HeadlessHost(new() { DataFolder = DataFolder });
+        Assert.Equal(3, KeyValueStore.GetInt("day"));
+    }
 }

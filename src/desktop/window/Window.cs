@@ -10,8 +10,8 @@ public sealed unsafe partial class Window : IDisposable
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
-    /// <summary>Room for eight screens full of pictures. Left alone, Skia keeps 256 MB of textures that nothing uses any more.</summary>
-    private const int CacheBytesPerPixel = 32;
+    /// <summary>Room for four screens full of pictures. Left alone, Skia keeps 256 MB of textures that nothing uses any more.</summary>
+    private const int CacheBytesPerPixel = 16;
 
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* gl;

@@ -26,6 +26,7 @@ internal static partial class Renderer
         using var list = DrawList.Collect();
         var items = CollectionsMarshal.AsSpan(list.Items);
         Screen.Drawn = items.Length;
+        Screen.FramesDrawn++;
         if (Backdrop.Update(items, canvas, size) is { } stale)
         {
             stale.Clear(Bars);

@@ -12,6 +12,9 @@ public static class Screen
     /// <summary>How many things the last frame drew.</summary>
     public static int Drawn { get; internal set; }
 
+    /// <summary>How many frames have been drawn; a host that draws none leaves it as it is.</summary>
+    public static int FramesDrawn { get; internal set; }
+
     /// <summary>The screen point under a window point, which is measured from the top left.</summary>
     public static Vector2 FromWindow(Vector2 point, Vector2 windowSize)
     {

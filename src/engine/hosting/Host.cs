@@ -64,8 +64,11 @@ public sealed class Host : IDisposable
             return;
         current = null;
         App.Quit();
+        // What was held is older than what the quit hooks write.
+        SafeFile.LetGo();
         Scene.Broadcast(Hook.Quit);
         ClearWorld();
+        SafeFile.Settle();
     }
 
     private static void RunSteps(int steps)

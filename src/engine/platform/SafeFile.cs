@@ -7,7 +7,7 @@ namespace Engine;
 /// or used, is moved aside rather than written over. Failures are logged, never thrown, and the player is told of the first one for
 /// each file.
 /// </summary>
-public static class SafeFile
+public static partial class SafeFile
 {
     private const string TemporaryEnding = ".tmp";
 
@@ -16,7 +16,10 @@ public static class SafeFile
     /// <summary>Null for a file that is missing or cannot be read.</summary>
     public static string? ReadText(string path)
     {
-        string? text = null;
+        Settle();
+        var text = HeldText(path);
+        if (text is not null)
+            return text;
         if (File.Exists(path))
             Try("read", path, () => text = File.ReadAllText(path));
         return text;
@@ -32,7 +35,7 @@ public static class SafeFile
         where T : class
     {
         mayWrite = true;
-        if (!File.Exists(path))
+        if (HeldText(path) is null && !File.Exists(path))
             return null;
         if (ReadText(path) is { } text && parse(text) is { } value)
             return value;
@@ -42,7 +45,13 @@ public static class SafeFile
     }
 
     /// <summary>Writes through a flushed temporary file and a rename, so that the file is always the old one or the new one.</summary>
-    public static bool Write(string path, string text) => Try("write", path, () =>
+    public static bool Write(string path, string text)
+    {
+        Settle();
+        return Holds(path, text) || WriteNow(path, text);
+    }
+
+    private static bool WriteNow(string path, string text) => Try("write", path, () =>
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = Temporary(path);
@@ -66,7 +75,11 @@ public static class SafeFile
     });
 
     /// <summary>Renames a damaged file or folder to a name that overwrites nothing.</summary>
-    public static bool MoveAside(string path) => Try("move aside", path, () => Directory.Move(path, FreeName(path)));
+    public static bool MoveAside(string path)
+    {
+        Settle();
+        return Try("move aside", path, () => Directory.Move(path, FreeName(path)));
+    }
 
     /// <summary>
     /// Moves a folder that stands where a file goes, or with <paramref name="anything"/> whatever stands there, to a name that
@@ -87,6 +100,8 @@ public static class SafeFile
 
     internal static void Reset()
     {
+        Settle();
+        held = null;
         lock (Told)
             Told.Clear();
     }

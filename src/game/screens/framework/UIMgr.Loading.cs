@@ -5,6 +5,12 @@ namespace Game.Screens;
 
 public sealed partial class UIMgr
 {
+    /// <summary>
+    /// The new scene's first frames drawn draw its pictures for the first time, pack them together and ready the graphics driver
+    /// for them; behind the curtain, they do not show as a hitch as the scene appears. Where nothing is drawn, nothing waits.
+    /// </summary>
+    private const int FramesBehindCurtain = 4;
+
     private Action? prgCB;
     private LoadingPanel? loadingPanel;
 
@@ -66,12 +72,18 @@ public sealed partial class UIMgr
             yield return Wait.Seconds(0.5f);
         }
         var load = Scene.LoadSoon(sceneName);
+        var (behind, drawn) = (0, Screen.FramesDrawn);
         prgCB = () =>
         {
             if (load.Progress >= shown)
                 panel.setProgress(load.Progress);
             if (load.Progress < 1)
                 return;
+            if (Screen.FramesDrawn != drawn && behind++ < FramesBehindCurtain)
+            {
+                drawn = Screen.FramesDrawn;
+                return;
+            }
             prgCB = null;
             panel.setOverCB(loadedEvent);
             panel.closePanel(sceneName == Scenes.Menu);

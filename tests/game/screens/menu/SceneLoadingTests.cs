@@ -36,6 +36,22 @@ public sealed class SceneLoadingTests
     }
 
     [Fact]
+    public void A_level_is_drawn_behind_the_curtain_for_a_few_frames_before_it_shows()
+    {
+        using var game = AtMenu();
+        game.Stepped = () => game.Capture(Screen.Width / 20);
+        var garden = Scene.Get("Garden");
+        Ui.AsyncLoadScene(Scenes.Battle, Manager.StartGame);
+        var behind = 0;
+        game.RunUntil(() =>
+        {
+            behind += !garden.IsAlive() && Ui.IsLoading ? 1 : 0;
+            return !garden.IsAlive() && !Ui.IsLoading;
+        });
+        Assert.InRange(behind, 4, 5);
+    }
+
+    [Fact]
     public void In_the_editor_a_scene_loads_at_once_and_calls_back_for_this_load_alone()
     {
         using var game = AtMenu();
