@@ -114,4 +114,20 @@ public sealed class StorageTests : Stage
         using var next = new HeadlessHost(new() { DataFolder = DataFolder });
         Assert.Equal(3, KeyValueStore.GetInt("day"));
     }
+
+    [Fact]
+    public void Held_writes_reach_the_disk_in_the_order_of_their_last_asking_and_read_as_held()
+    {
+        var (save, store) = (Path.Join(DataFolder, "save"), Path.Join(DataFolder, "store"));
+        SafeFile.Hold();
+        SafeFile.Write(store, "seen yesterday");
+        SafeFile.Write(save, "given today");
+        // The store's mark of the day follows the save that holds the day, as on a new day's start.
+        SafeFile.Write(store, "seen today");
+        Assert.Equal("given today", SafeFile.Read(save, text => text, out _));
+
+        SafeFile.LetGo();
+        SafeFile.Settle();
+        Assert.True(File.GetLastWriteTimeUtc(save) < File.GetLastWriteTimeUtc(store), "The store reached the disk before the save.");
+    }
 }
