@@ -14,6 +14,8 @@ public sealed class CodeMap : IDisposable
 
     private readonly PEReader image;
     private readonly MetadataReaderProvider symbolsProvider;
+    private readonly MetadataReader symbols;
+    private readonly string sourceRoot;
     private readonly Dictionary<TypeDefinitionHandle, HashSet<string>> typeFiles = [];
 
     public CodeMap(string assembly, string sourceRoot)
@@ -21,19 +23,19 @@ public sealed class CodeMap : IDisposable
         image = new PEReader(File.OpenRead(assembly));
         symbolsProvider = MetadataReaderProvider.FromPortablePdbStream(File.OpenRead(Path.ChangeExtension(assembly, ".pdb")));
         Metadata = image.GetMetadataReader();
-        Symbols = symbolsProvider.GetMetadataReader();
-        SourceRoot = sourceRoot;
+        symbols = symbolsProvider.GetMetadataReader();
+        this.sourceRoot = sourceRoot;
         foreach (var type in Metadata.TypeDefinitions)
         {
             foreach (var method in Metadata.GetTypeDefinition(type).GetMethods())
                 Note(type, FileOf(method));
         }
-        foreach (var handle in Symbols.CustomDebugInformation)
+        foreach (var handle in symbols.CustomDebugInformation)
         {
-            var info = Symbols.GetCustomDebugInformation(handle);
-            if (info.Parent.Kind != HandleKind.TypeDefinition || Symbols.GetGuid(info.Kind) != TypeDocuments)
+            var info = symbols.GetCustomDebugInformation(handle);
+            if (info.Parent.Kind != HandleKind.TypeDefinition || symbols.GetGuid(info.Kind) != TypeDocuments)
                 continue;
-            var blob = Symbols.GetBlobReader(info.Value);
+            var blob = symbols.GetBlobReader(info.Value);
             while (blob.RemainingBytes > 0)
                 Note((TypeDefinitionHandle)info.Parent, Relative(MetadataTokens.DocumentHandle(blob.ReadCompressedInteger())));
         }
@@ -41,16 +43,12 @@ public sealed class CodeMap : IDisposable
 
     public MetadataReader Metadata { get; }
 
-    public MetadataReader Symbols { get; }
-
-    public string SourceRoot { get; }
-
     public PEReader Image => image;
 
     /// <summary>The file under the source root that a method's body came from, or null for generated code.</summary>
     public string? FileOf(MethodDefinitionHandle method)
     {
-        var info = Symbols.GetMethodDebugInformation(method.ToDebugInformationHandle());
+        var info = symbols.GetMethodDebugInformation(method.ToDebugInformationHandle());
         if (!info.Document.IsNil)
             return Relative(info.Document);
         foreach (var point in info.GetSequencePoints())
@@ -92,8 +90,8 @@ public sealed class CodeMap : IDisposable
 
     private string? Relative(DocumentHandle document)
     {
-        var path = Symbols.GetString(Symbols.GetDocument(document).Name).Replace('\\', '/');
-        var at = path.IndexOf(SourceRoot, StringComparison.Ordinal);
-        return at < 0 ? null : path[(at + SourceRoot.Length)..];
+        var path = symbols.GetString(symbols.GetDocument(document).Name).Replace('\\', '/');
+        var at = path.IndexOf(sourceRoot, StringComparison.Ordinal);
+        return at < 0 ? null : path[(at + sourceRoot.Length)..];
     }
 }
