@@ -24,12 +24,15 @@ public static unsafe class NativeHeap
             ((delegate* unmanaged<int, int, int>)set)(MmapThreshold, LargeBlock);
     }
 
-    /// <summary>Gives that memory back whenever the running host changes its scene.</summary>
+    /// <summary>
+    /// Gives that memory back whenever the running host changes its scene, once the old scene is gone: while it is whole, it still
+    /// holds its pictures, which would otherwise outlast it until the next full collection.
+    /// </summary>
     public static void TrimBetweenScenes()
     {
         if (Export("malloc_trim") is not { } trim)
             return;
-        Scene.Leaving += _ =>
+        Scene.Entered += _ =>
         {
             // Pictures that nothing holds free their native memory in their finalisers.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -8,6 +8,9 @@ public static partial class Scene
     /// <summary>Raised while the old scene is still whole, with the name of the next.</summary>
     public static event Action<string>? Leaving;
 
+    /// <summary>Raised once the old scene is gone and the new one in place, with the new one's name.</summary>
+    public static event Action<string>? Entered;
+
     public static string Name { get; private set; } = "";
 
     public static void Define(string name, Func<IEnumerable<Template>> roots) => Definitions[name] = roots;
@@ -24,6 +27,7 @@ public static partial class Scene
         List<Component> components = [];
         made.ForEach(root => root.UpdateActivity(components));
         Component.SyncAll(components);
+        Entered?.Invoke(name);
     }
 
     /// <summary>Replaces the scene in the next frame, before its frame hooks. The new scene's start hooks follow those.</summary>
@@ -50,7 +54,7 @@ public static partial class Scene
         DoomedComponents.Clear();
         Expiring.Clear();
         Loads.Clear();
-        (Name, Leaving) = ("", null);
+        (Name, Leaving, Entered) = ("", null, null);
     }
 
     private static Func<IEnumerable<Template>> Definition(string name) =>
