@@ -24,7 +24,7 @@ public sealed class BalanceTests
         ("greedy", 1, 5, true),
         ("greedy", 11, int.MaxValue, false),
         ("careless", 12, int.MaxValue, false),
-        ("placer", 16, 16, false),
+        ("placer", 16, 17, false),
         ("placer", 19, 20, false),
         ("idle", 3, int.MaxValue, false),
     ];

@@ -28,11 +28,15 @@ public sealed class SkilledPlayer(TestGame game, Habits habits = Habits.All) : P
 
     private static int WaveNumber => GameMgr.getInst().curWaveNum;
 
-    private static bool IsBossWave => IsBoss(Waves.ElementAtOrDefault(WaveNumber - 1));
+    /// <summary>A boss wave is running, or one of its bosses, which stand out by their size and bar, still walks the road.</summary>
+    private bool IsBossTime => IsBoss(Waves.ElementAtOrDefault(WaveNumber - 1)) || Game.Lanes.allAttackers.Any(IsBoss);
+
+    private bool IsBossAhead => IsBossTime || Waves.Skip(WaveNumber).Any(IsBoss);
 
     protected override void Act() =>
-        _ = (Has(Habits.Flask) && ReleaseBar()) || (Has(Habits.SkillItems) && UseSkill()) || TakeGroup(atLeast: 5)
-            || (Has(Habits.CannonMoves) && MoveCannon()) || TakeGroup(atLeast: 2) || (Has(Habits.WaveCalls) && CallNextWave());
+        _ = (Has(Habits.Flask) && ReleaseBar()) || (Has(Habits.SkillItems) && UseSkill()) || TakeGroup(atLeast: 5, orWaste: false)
+            || (Has(Habits.CannonMoves) && MoveCannon()) || TakeGroup(atLeast: 2, orWaste: true)
+            || (Has(Habits.WaveCalls) && CallNextWave());
 
     private bool Has(Habits habit) => habits.HasFlag(habit);
 
@@ -55,13 +59,16 @@ public sealed class SkilledPlayer(TestGame game, Habits habits = Habits.All) : P
         return true;
     }
 
-    /// <summary>Opens the flask into a crowd, or on a boss; just before a boss wave it is kept for the boss.</summary>
+    /// <summary>
+    /// Opens the flask into a crowd, or on the last boss of a wave, since the skill items go on the first; while a boss is to come
+    /// it is kept for the boss.
+    /// </summary>
     private bool ReleaseBar()
     {
         var button = UIMgr.getInst().GamePanel!.Btn_UpradeBarRelease;
-        var isWorth = !Cannons.Any(IsSkillOn) && (IsBossWave
-            ? Cannons.Count(HasTarget) >= BossFlaskCannons
-            : !Waves.Skip(WaveNumber).Any(IsBoss) && Cannons.Sum(InReach) >= FlaskCrowd);
+        var isWorth = !Cannons.Any(IsSkillOn) && (IsBossTime
+            ? LastBoss() is { } boss && IsWhereMostCannonsReach(boss)
+            : !IsBossAhead && Cannons.Sum(InReach) >= FlaskCrowd);
         if (!button.Interactable || !isWorth)
             return false;
         Game.Click(button.Object);
@@ -72,16 +79,20 @@ public sealed class SkilledPlayer(TestGame game, Habits habits = Habits.All) : P
     private bool UseSkill()
     {
         var items = Game.Board.CellsByRow.Where(cell => cell.Holds(ItemType.SkillItem) && CannonOf(cell) is not null).ToList();
-        var isKept = items.Count <= KeptSkillItems && Waves.Skip(WaveNumber).Any(IsBoss);
+        var isKept = items.Count <= KeptSkillItems && IsBossAhead;
         bool IsWorth(CannonBase cannon) =>
-            HasTarget(cannon) && !IsSkillOn(cannon) && (IsBossWave || (!isKept && InReach(cannon) >= SkillCrowd));
+            !IsSkillOn(cannon) && (HasBoss(cannon) || (!isKept && InReach(cannon) >= SkillCrowd));
         return Tap(items.FirstOrDefault(cell => IsWorth(CannonOf(cell)!)));
     }
 
     private static bool IsBoss(WaveInfo? wave) => wave?.waveType == LevelEditorData.WaveType.Boss;
 
-    private bool TakeGroup(int atLeast) =>
-        Tap(Groups().Where(group => group.Count >= atLeast).OrderBy(Wastes).ThenByDescending(Worth).FirstOrDefault()?[0]);
+    private static bool IsBoss(Attacker attacker) => attacker.waveType == WaveType.Boss;
+
+    /// <summary>Takes the best group of the size; one that would waste a kept skill item only when nothing else is left.</summary>
+    private bool TakeGroup(int atLeast, bool orWaste) => Tap(Groups().Where(group => group.Count >= atLeast)
+        .Select(group => (Cells: group, Wastes: Wastes(group))).Where(group => orWaste || !group.Wastes)
+        .OrderBy(group => group.Wastes).ThenByDescending(group => Worth(group.Cells)).FirstOrDefault().Cells?[0]);
 
     private bool MoveCannon()
     {
@@ -103,7 +114,7 @@ public sealed class SkilledPlayer(TestGame game, Habits habits = Habits.All) : P
         .Count(cell => cell.Item is { } item && item.GetItemType() is not (ItemType.NormalColorCube or ItemType.Blank));
 
     /// <summary>Whether clearing the group would set off a cannon's skill item that a player who uses them keeps for a boss.</summary>
-    private bool Wastes(List<Cell> group) => Has(Habits.SkillItems) && Waves.Skip(WaveNumber).Any(IsBoss)
+    private bool Wastes(List<Cell> group) => Has(Habits.SkillItems) && IsBossAhead
         && Beside(group).Any(cell => cell.Holds(ItemType.SkillItem) && CannonOf(cell) is not null);
 
     private static IEnumerable<Cell> Beside(List<Cell> group) =>
@@ -112,14 +123,38 @@ public sealed class SkilledPlayer(TestGame game, Habits habits = Habits.All) : P
     private static CannonBase? CannonOf(Cell cell) =>
         Cannons.FirstOrDefault(cannon => $"{cannon.cannonType}" == $"{cell.Item!.GetItemColor()}");
 
-    private bool HasTarget(CannonBase cannon) => InReach(cannon) > 0;
+    private bool HasBoss(CannonBase cannon) => InReach(cannon, IsBoss) > 0;
+
+    /// <summary>The boss that came last, once the wave has sent them all.</summary>
+    private Attacker? LastBoss() => IsBoss(Waves.ElementAtOrDefault(WaveNumber - 1)) && Game.Lanes.curWaveAttackerSpawnerNum > 0
+        ? null
+        : Game.Lanes.allAttackers.LastOrDefault(IsBoss);
+
+    /// <summary>
+    /// Whether the attacker stands where three cannons reach it, or where the most do if no place on the road that it still has to
+    /// walk is in reach of three.
+    /// </summary>
+    private static bool IsWhereMostCannonsReach(Attacker attacker)
+    {
+        var here = Reaching(attacker.Object);
+        var ahead = attacker.roadList?.Skip(attacker.curRoadIndex).Select(cell => Reaching(cell.Object)).DefaultIfEmpty().Max() ?? 0;
+        return here > 0 && here >= Math.Min(ahead, BossFlaskCannons);
+    }
+
+    private static int Reaching(SceneObject place) =>
+        Cannons.Count(cannon => CommonTool.CheckCircleRange(cannon.Object, place, cannon.Reach));
+
+    private static bool Sees(CannonBase cannon, Attacker attacker) =>
+        CommonTool.CheckCircleRange(cannon.Object, attacker.Object, cannon.Reach);
 
     /// <summary>Whether the cannon glows with a skill that a second one would only lengthen.</summary>
     private static bool IsSkillOn(CannonBase cannon) =>
         cannon.cannonInfo is { isRedSkill: true } or { isYellowSkill: true } or { isGreenSkill: true };
 
-    private int InReach(CannonBase cannon) =>
-        Game.Lanes.allAttackers.Count(attacker => CommonTool.CheckCircleRange(cannon.Object, attacker.Object, cannon.Reach));
+    private int InReach(CannonBase cannon) => InReach(cannon, _ => true);
+
+    private int InReach(CannonBase cannon, Func<Attacker, bool> which) =>
+        Game.Lanes.allAttackers.Count(attacker => which(attacker) && Sees(cannon, attacker));
 
     private static int RoadSeen(CannonBase cannon, SceneObject from) =>
         RoadMgr.Instance.CurRoadTrList.Count(cell => CommonTool.CheckCircleRange(from, cell.Object, cannon.Reach));
