@@ -5,8 +5,10 @@ namespace Engine;
 /// <summary>Everything that shows, from back to front. Drawing and the pointer share it, so they always agree.</summary>
 internal static class DrawList
 {
-    /// <summary>The items' sort keys, kept from frame to frame.</summary>
+    /// <summary>The items' sort keys, and a copy of the items to put them in order from, kept from frame to frame.</summary>
     private static UInt128[] keys = [];
+
+    private static DrawItem[] unsorted = [];
 
     public static Scratch<DrawItem> Collect(bool withInvisible = false)
     {
@@ -31,7 +33,7 @@ internal static class DrawList
         {
             if (component is Drawable { IsRunning: true } drawable && state.Camera is not null
                 && (drawable.Color.A > 0 || state.WithInvisible))
-                items.Add(new(drawable, state.Camera, state.Opacity, drawable.Order, distance, items.Count));
+                items.Add(new(drawable, state.Camera, state.Opacity, drawable.Order, distance));
             else if (component is DrawGroup { IsRunning: true } found)
                 group = found;
         }
@@ -42,16 +44,14 @@ internal static class DrawList
         foreach (var child in CollectionsMarshal.AsSpan(target.children))
             Visit(child, items, state);
         if (group is not null)
-            Merge(CollectionsMarshal.AsSpan(items)[first..], first, group, group.ByHeight ? target.Position.Y : distance);
+            Merge(CollectionsMarshal.AsSpan(items)[first..], group, group.ByHeight ? target.Position.Y : distance);
     }
 
-    private static void Merge(Span<DrawItem> members, int first, DrawGroup group, float distance)
+    private static void Merge(Span<DrawItem> members, DrawGroup group, float distance)
     {
         SortBackToFront(members);
-        for (var i = 0; i < members.Length; i++)
+        foreach (ref var member in members)
         {
-            ref var member = ref members[i];
-            member.Index = first + i;
             if (!member.IsSealed)
                 (member.Order, member.Distance, member.IsSealed) = (group.Order, distance, group.OverridesSorting);
         }
@@ -60,6 +60,8 @@ internal static class DrawList
     /// <summary>
     /// By camera depth, then order, then the farther first, then as they were collected; by a key for each item that holds all of
     /// these, since sorted through a comparing delegate, the thousands of items of a crowded frame took a twentieth of its drawing.
+    /// Only the keys are sorted, each holding its item's place, and the items then follow: an item is twice a key's size, and a
+    /// sort moves each of them several times.
     /// </summary>
     private static void SortBackToFront(Span<DrawItem> items)
     {
@@ -70,14 +72,19 @@ internal static class DrawList
         {
             ref readonly var item = ref items[i];
             var (depth, order) = (Ascending(item.Camera.Depth), Ascending(item.Order));
-            keyed[i] = new(((ulong)depth << 32) | order, ((ulong)~Ascending(item.Distance) << 32) | (uint)item.Index);
+            keyed[i] = new(((ulong)depth << 32) | order, ((ulong)~Ascending(item.Distance) << 32) | (uint)i);
         }
         // A small group, such as an attacker's parts, often comes in order already.
         for (var i = 1; i < keyed.Length; i++)
         {
             if (keyed[i] < keyed[i - 1])
             {
-                keyed.Sort(items);
+                keyed.Sort();
+                if (unsorted.Length < items.Length)
+                    unsorted = new DrawItem[items.Length * 2];
+                items.CopyTo(unsorted);
+                for (var place = 0; place < items.Length; place++)
+                    items[place] = unsorted[(int)(uint)keyed[place]];
                 return;
             }
         }

@@ -21,6 +21,9 @@ internal sealed partial class QuadBatch : IDisposable
     private SKColorFilter? filter;
     private int count;
 
+    /// <summary>Whether every corner gathered so far is white, so that the corners' colour changes nothing.</summary>
+    private bool isWhite;
+
     /// <summary>Whether what is gathered so far mixes each corner's colour over the picture, as a flash does.</summary>
     public bool Washes => count > 0 && mode == SKBlendMode.DstATop;
 
@@ -35,6 +38,7 @@ internal sealed partial class QuadBatch : IDisposable
         if (texture != page || mode != blend || filter != colorFilter || count == MostQuads)
             Flush(canvas);
         (texture, mode, filter) = (page, blend, colorFilter);
+        isWhite = (isWhite || count == 0) && color == SKColors.White;
         if (positions.Length < count * 4 + 4)
             Grow();
         var at = count * 4;
@@ -60,7 +64,9 @@ internal sealed partial class QuadBatch : IDisposable
         paint.Shader = texture;
         paint.ColorFilter = filter;
         // The arrays are longer than what they hold, so that a frame allocates none; the library's own overloads take whole arrays.
-        var vertices = Native.sk_vertices_make_copy(SKVertexMode.Triangles, count * 4, positions, texels, colors, count * 6, indices);
+        // Without colours the driver has a value less to carry to each pixel, which a crowd's untinted parts make up most of.
+        var vertices = Native.sk_vertices_make_copy(SKVertexMode.Triangles, count * 4, positions, texels,
+            isWhite && mode == SKBlendMode.Modulate ? null : colors, count * 6, indices);
         Native.sk_canvas_draw_vertices(canvas.Handle, vertices, mode, paint.Handle);
         Native.sk_vertices_unref(vertices);
         // Held on to, the shader would keep a page that the atlas has let go.
@@ -99,7 +105,7 @@ internal sealed partial class QuadBatch : IDisposable
 
         [DllImport(Library)]
         public static extern nint sk_vertices_make_copy(SKVertexMode mode, int vertexCount, SKPoint[] positions, SKPoint[] texels,
-            SKColor[] colors, int indexCount, ushort[] indices);
+            SKColor[]? colors, int indexCount, ushort[] indices);
 
         [DllImport(Library)]
         public static extern void sk_canvas_draw_vertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
