@@ -7,6 +7,7 @@ namespace Engine;
 internal static partial class Renderer
 {
     private static readonly SKColor Bars = new(0x1C, 0x0F, 0x24);
+
     private static Painter Painter = new();
     private static Backdrop Backdrop = new();
 
@@ -22,7 +23,15 @@ internal static partial class Renderer
     {
         if (size.Width <= 0 || size.Height <= 0)
             return;
-        Painter.PrepareAtlas(canvas, Screen.Fit(new(size.Width, size.Height)));
+        var fit = Screen.Fit(new(size.Width, size.Height));
+        Painter.PrepareAtlas(canvas, fit);
+        using (var rehearsed = Scratch<DrawItem>.Take())
+        {
+            Rehearsal.Take(rehearsed.Items);
+            Rehearsal.Drawn = 0;
+            if (rehearsed.Items.Count > 0)
+                Rehearse(canvas, size, fit, CollectionsMarshal.AsSpan(rehearsed.Items));
+        }
         using var list = DrawList.Collect();
         var items = CollectionsMarshal.AsSpan(list.Items);
         Screen.Drawn = items.Length;
@@ -39,6 +48,23 @@ internal static partial class Renderer
         foreach (var moving in Backdrop.Moving)
             DrawLetterboxed(canvas, size, items.Slice(moving, 1));
         DrawLetterboxed(canvas, size, items[Backdrop.Count..]);
+    }
+
+    /// <summary>
+    /// Draws the copies as they will show. They are first drawn clipped away, which makes their pictures and puts them in the
+    /// atlas but asks nothing of the driver, since a picture outside the atlas is drawn another way. The frame's own drawing then
+    /// covers them; a canvas would drop, unseen, what a clear of all of it hides, so they go to the driver first.
+    /// </summary>
+    private static void Rehearse(SKCanvas canvas, SKSizeI size, float fit, ReadOnlySpan<DrawItem> items)
+    {
+        var saved = canvas.Save();
+        canvas.ClipRect(SKRect.Empty);
+        DrawLetterboxed(canvas, size, items);
+        canvas.RestoreToCount(saved);
+        Painter.PrepareAtlas(canvas, fit);
+        DrawLetterboxed(canvas, size, items);
+        canvas.Flush();
+        Rehearsal.Drawn = items.Length;
     }
 
     private static void DrawLetterboxed(SKCanvas canvas, SKSizeI size, ReadOnlySpan<DrawItem> items)

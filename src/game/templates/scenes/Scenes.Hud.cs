@@ -43,5 +43,8 @@ public sealed partial class Scenes
                 Image("Img_Next", "hud/timer_track",
                     Image("Image", "hud/timer_ring").Set<ImageWidget>(ring => ring.FillMode = FillMode.Clockwise)),
                 Icon("next", 62))
-            .Sized(116, 116).Scaled(0.86f).Clickable().Pulsing();
+            .Sized(116, 116).Scaled(0.86f).Clickable().Pulsing()
+            // It first shows in the middle of a wave, and its part-filled ring is clipped to a wedge, which costs the graphics
+            // driver a pause the first time: it is drawn once behind the loading screen.
+            .Rehearsed(button => button.Child<ImageWidget>("Img_Next/Image").FillAmount = 0.5f);
 }
