@@ -17,7 +17,10 @@ public sealed partial class Scenes
             UpgradeBar().At(UpgradeBarX, StripY),
             NextWaveButton().Inactive(),
             Image("btn_SpeedUp", "ui/round_blue", Picture("Image", "hud/speed_1", 64).At(0, 5))
-                .Sized(104, 104).At(478, StripY).Clickable()),
+                .Sized(104, 104).At(478, StripY).Clickable())
+            // The next-wave button first shows in the middle of a wave, and its part-filled ring is clipped to a wedge, which
+            // costs the graphics driver a pause the first time it is drawn: a copy of all of it is drawn behind the loading screen.
+            .Rehearsed(canvas => canvas.Child<ImageWidget>("btn_Next/Img_Next/Image").FillAmount = 0.5f),
         Node("tempSkillPos").At(UpgradeBarX * Layout.Pixel, Layout.StripCentre),
     ];
 
@@ -43,8 +46,5 @@ public sealed partial class Scenes
                 Image("Img_Next", "hud/timer_track",
                     Image("Image", "hud/timer_ring").Set<ImageWidget>(ring => ring.FillMode = FillMode.Clockwise)),
                 Icon("next", 62))
-            .Sized(116, 116).Scaled(0.86f).Clickable().Pulsing()
-            // It first shows in the middle of a wave, and its part-filled ring is clipped to a wedge, which costs the graphics
-            // driver a pause the first time: it is drawn once behind the loading screen.
-            .Rehearsed(button => button.Child<ImageWidget>("Img_Next/Image").FillAmount = 0.5f);
+            .Sized(116, 116).Scaled(0.86f).Clickable().Pulsing();
 }
