@@ -91,7 +91,7 @@ public sealed class DrawingTests : Stage
     }
 
     [Fact]
-    public void A_rehearsed_copy_is_drawn_once_in_the_frame_after_its_start_without_showing_or_running_a_hook()
+    public void A_rehearsed_copy_is_drawn_once_two_frames_after_its_start_without_showing_or_running_a_hook()
     {
         Probed("dial", Fill("ring", Green).Sized(400, 400).Set<ImageWidget>(i => (i.FillMode, i.FillAmount) = (FillMode.Clockwise, 0)),
                 Fill("unseen", Color.Clear))
@@ -100,13 +100,13 @@ public sealed class DrawingTests : Stage
         Take();
 
         var drawn = new List<int>();
-        for (var frame = 0; frame < 3; frame++)
+        for (var frame = 0; frame < 4; frame++)
         {
             Host.Step();
             Assert.NotEqual(Green, Pixel(100, 100));
             drawn.Add(Rehearsal.Drawn);
         }
-        Assert.Equal([0, 1, 0], drawn);
+        Assert.Equal([0, 0, 1, 0], drawn);
         Assert.DoesNotContain("create", Take());
     }
 

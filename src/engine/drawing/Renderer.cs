@@ -23,14 +23,12 @@ internal static partial class Renderer
     {
         if (size.Width <= 0 || size.Height <= 0)
             return;
-        var fit = Screen.Fit(new(size.Width, size.Height));
-        Painter.PrepareAtlas(canvas, fit);
-        using (var rehearsed = Scratch<DrawItem>.Take())
+        Painter.PrepareAtlas(canvas, Screen.Fit(new(size.Width, size.Height)));
+        using (var unseen = Scratch<DrawItem>.Take())
+        using (var seen = Scratch<DrawItem>.Take())
         {
-            Rehearsal.Take(rehearsed.Items);
-            Rehearsal.Drawn = 0;
-            if (rehearsed.Items.Count > 0)
-                Rehearse(canvas, size, fit, CollectionsMarshal.AsSpan(rehearsed.Items));
+            Rehearsal.Take(unseen.Items, seen.Items);
+            Rehearse(canvas, size, CollectionsMarshal.AsSpan(unseen.Items), CollectionsMarshal.AsSpan(seen.Items));
         }
         using var list = DrawList.Collect();
         var items = CollectionsMarshal.AsSpan(list.Items);
@@ -51,20 +49,26 @@ internal static partial class Renderer
     }
 
     /// <summary>
-    /// Draws the copies as they will show. They are first drawn clipped away, which makes their pictures and puts them in the
-    /// atlas but asks nothing of the driver, since a picture outside the atlas is drawn another way. The frame's own drawing then
-    /// covers them; a canvas would drop, unseen, what a clear of all of it hides, so they go to the driver first.
+    /// Draws the copies that wait for a rehearsal. The <paramref name="unseen"/> are drawn clipped away, which makes their pictures
+    /// and puts them in the atlas for the next frame but asks nothing of the driver: a picture outside the atlas is drawn another
+    /// way. The <paramref name="seen"/> are drawn as they will show. The frame's own drawing then covers them; a canvas would drop,
+    /// unseen, what a clear of all of it hides, so they go to the driver first.
     /// </summary>
-    private static void Rehearse(SKCanvas canvas, SKSizeI size, float fit, ReadOnlySpan<DrawItem> items)
+    private static void Rehearse(SKCanvas canvas, SKSizeI size, ReadOnlySpan<DrawItem> unseen, ReadOnlySpan<DrawItem> seen)
     {
-        var saved = canvas.Save();
-        canvas.ClipRect(SKRect.Empty);
-        DrawLetterboxed(canvas, size, items);
-        canvas.RestoreToCount(saved);
-        Painter.PrepareAtlas(canvas, fit);
-        DrawLetterboxed(canvas, size, items);
+        Rehearsal.Drawn = 0;
+        if (!unseen.IsEmpty)
+        {
+            var saved = canvas.Save();
+            canvas.ClipRect(SKRect.Empty);
+            DrawLetterboxed(canvas, size, unseen);
+            canvas.RestoreToCount(saved);
+        }
+        if (seen.IsEmpty)
+            return;
+        DrawLetterboxed(canvas, size, seen);
         canvas.Flush();
-        Rehearsal.Drawn = items.Length;
+        Rehearsal.Drawn = seen.Length;
     }
 
     private static void DrawLetterboxed(SKCanvas canvas, SKSizeI size, ReadOnlySpan<DrawItem> items)

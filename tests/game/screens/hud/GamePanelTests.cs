@@ -40,8 +40,11 @@ public sealed class GamePanelTests
         using var game = TestGame.InLevel(waves: ThreeWaves);
         game.Step();
         game.Capture();
+        game.Step();
+        game.Capture();
         Assert.True(Rehearsal.Drawn > 0);
         Assert.Null(Scene.Find("btn_Next"));
+        game.Step();
         game.Capture();
         Assert.Equal(0, Rehearsal.Drawn);
     }
