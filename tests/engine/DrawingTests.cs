@@ -90,6 +90,26 @@ public sealed class DrawingTests : Stage
         Assert.DoesNotContain(Green, new[] { Pixel(-100, 100), Pixel(100, -100) });
     }
 
+    [Fact]
+    public void A_rehearsed_copy_is_drawn_once_two_frames_after_its_start_without_showing_or_running_a_hook()
+    {
+        Probed("dial", Fill("ring", Green).Sized(400, 400).Set<ImageWidget>(i => (i.FillMode, i.FillAmount) = (FillMode.Clockwise, 0)),
+                Fill("unseen", Color.Clear))
+            .Rehearsed(copy => copy.Child<ImageWidget>("ring").FillAmount = 0.5f)
+            .Create(Ui);
+        Take();
+
+        var drawn = new List<int>();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Host.Step();
+            Assert.NotEqual(Green, Pixel(100, 100));
+            drawn.Add(Rehearsal.Drawn);
+        }
+        Assert.Equal([0, 0, 1, 0], drawn);
+        Assert.DoesNotContain("create", Take());
+    }
+
     [Theory]
     [InlineData(FillMode.Rightwards, 1, 0)]
     [InlineData(FillMode.Upwards, 0, 1)]

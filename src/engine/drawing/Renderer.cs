@@ -7,6 +7,7 @@ namespace Engine;
 internal static partial class Renderer
 {
     private static readonly SKColor Bars = new(0x1C, 0x0F, 0x24);
+
     private static Painter Painter = new();
     private static Backdrop Backdrop = new();
 
@@ -23,6 +24,12 @@ internal static partial class Renderer
         if (size.Width <= 0 || size.Height <= 0)
             return;
         Painter.PrepareAtlas(canvas, Screen.Fit(new(size.Width, size.Height)));
+        using (var unseen = Scratch<DrawItem>.Take())
+        using (var seen = Scratch<DrawItem>.Take())
+        {
+            Rehearsal.Take(unseen.Items, seen.Items);
+            Rehearse(canvas, size, CollectionsMarshal.AsSpan(unseen.Items), CollectionsMarshal.AsSpan(seen.Items));
+        }
         using var list = DrawList.Collect();
         var items = CollectionsMarshal.AsSpan(list.Items);
         Screen.Drawn = items.Length;
@@ -39,6 +46,29 @@ internal static partial class Renderer
         foreach (var moving in Backdrop.Moving)
             DrawLetterboxed(canvas, size, items.Slice(moving, 1));
         DrawLetterboxed(canvas, size, items[Backdrop.Count..]);
+    }
+
+    /// <summary>
+    /// Draws the copies that wait for a rehearsal. The <paramref name="unseen"/> are drawn clipped away, which makes their pictures
+    /// and puts them in the atlas for the next frame but asks nothing of the driver: a picture outside the atlas is drawn another
+    /// way. The <paramref name="seen"/> are drawn as they will show. The frame's own drawing then covers them; a canvas would drop,
+    /// unseen, what a clear of all of it hides, so they go to the driver first.
+    /// </summary>
+    private static void Rehearse(SKCanvas canvas, SKSizeI size, ReadOnlySpan<DrawItem> unseen, ReadOnlySpan<DrawItem> seen)
+    {
+        Rehearsal.Drawn = 0;
+        if (!unseen.IsEmpty)
+        {
+            var saved = canvas.Save();
+            canvas.ClipRect(SKRect.Empty);
+            DrawLetterboxed(canvas, size, unseen);
+            canvas.RestoreToCount(saved);
+        }
+        if (seen.IsEmpty)
+            return;
+        DrawLetterboxed(canvas, size, seen);
+        canvas.Flush();
+        Rehearsal.Drawn = seen.Length;
     }
 
     private static void DrawLetterboxed(SKCanvas canvas, SKSizeI size, ReadOnlySpan<DrawItem> items)

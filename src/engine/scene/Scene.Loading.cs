@@ -21,6 +21,7 @@ public static partial class Scene
         var templates = Definition(name);
         Leaving?.Invoke(name);
         DestroyRoots(root => !root.IsPersistent);
+        Rehearsal.Forget();
         Name = name;
         var made = templates().Select(template => template.Build()).ToList();
         made.ForEach(root => root.Attach(null));

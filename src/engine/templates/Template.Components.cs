@@ -17,6 +17,9 @@ public sealed partial class Template
     public Template Animated(string clips, string? play = null, float pixelsPerUnit = 1, bool unscaled = false) =>
         With<ClipPlayer>(p => (p.Clips, p.AutoPlay, p.PixelsPerUnit, p.Unscaled) = (Assets.Clips(clips), play, pixelsPerUnit, unscaled));
 
+    /// <summary>Has a copy drawn out of sight as the object starts, posed as it will show (<see cref="Engine.Rehearsal"/>).</summary>
+    public Template Rehearsed(Action<SceneObject> pose) => With<Rehearsed>(r => r.Pose = pose);
+
     public Template WithBox(ColliderRole role, float width, float height, float depth = 0) =>
         With<Collider>(c => (c.Role, c.Size) = (role, new(width, height, depth)));
 

@@ -17,7 +17,10 @@ public sealed partial class Scenes
             UpgradeBar().At(UpgradeBarX, StripY),
             NextWaveButton().Inactive(),
             Image("btn_SpeedUp", "ui/round_blue", Picture("Image", "hud/speed_1", 64).At(0, 5))
-                .Sized(104, 104).At(478, StripY).Clickable()),
+                .Sized(104, 104).At(478, StripY).Clickable())
+            // The next-wave button first shows in the middle of a wave, and its part-filled ring is clipped to a wedge, which
+            // costs the graphics driver a pause the first time it is drawn: a copy of all of it is drawn behind the loading screen.
+            .Rehearsed(canvas => canvas.Child<ImageWidget>("btn_Next/Img_Next/Image").FillAmount = 0.5f),
         Node("tempSkillPos").At(UpgradeBarX * Layout.Pixel, Layout.StripCentre),
     ];
 

@@ -34,6 +34,21 @@ public sealed class GamePanelTests
         Assert.Equal(1, strip.Get<ImageWidget>().FillAmount);
     }
 
+    [Fact]
+    public void The_battle_canvas_with_its_hidden_next_wave_button_is_drawn_once_out_of_sight_as_a_level_begins()
+    {
+        using var game = TestGame.InLevel(waves: ThreeWaves);
+        game.Step();
+        game.Capture();
+        game.Step();
+        game.Capture();
+        Assert.True(Rehearsal.Drawn > 0);
+        Assert.Null(Scene.Find("btn_Next"));
+        game.Step();
+        game.Capture();
+        Assert.Equal(0, Rehearsal.Drawn);
+    }
+
     [Theory]
     [InlineData(0.2f)]
     [InlineData(1f)]
