@@ -53,7 +53,7 @@ public static class Rehearsal
         foreach (var component in target.drawn)
         {
             if (component is Drawable { Color.A: > 0 } drawable)
-                items.Add(new(drawable, camera, 1, drawable.Order, 0, items.Count));
+                items.Add(new(drawable, camera, 1, drawable.Order, 0));
         }
         foreach (var child in target.children)
             Collect(child, camera, items);
