@@ -54,11 +54,14 @@ internal sealed class Atlas(GRRecordingContext gpu, float fit) : IDisposable
                 break;
             // The edge is repeated all round, so that tiles meet without a seam.
             var place = SKRect.Create(corner.X + 1, corner.Y + 1, picture.Width, picture.Height);
-            using var shader = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp,
+            var pixels = Pixels.Of(picture);
+            using var shader = pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp,
                 SKMatrix.CreateTranslation(place.Left, place.Top));
             paint.Shader = shader;
             surface.Canvas.DrawRect(SKRect.Inflate(place, 1, 1), paint);
-            places[picture] = new(place, Seen(picture, place));
+            places[picture] = new(place, Seen(pixels, place));
+            // The page has them now; what draws the picture alone paints them again.
+            Pixels.LetGo(picture);
         }
         waiting.Clear();
         Page = surface.Snapshot();
