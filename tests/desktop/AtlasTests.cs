@@ -68,6 +68,25 @@ public sealed class AtlasTests : IDisposable
             Assert.Equal(0, Difference(first, again));
     }
 
+    /// <summary>A full atlas hands what was last drawn to the new one, page to page, and nothing is painted again.</summary>
+    [LinuxFact]
+    public void A_full_atlas_hands_what_is_shown_to_the_next_one_without_painting_it_again()
+    {
+        Lay();
+        using var window = new Window();
+        Frame(window).Dispose();
+        using var before = Frame(window);
+        var painter = typeof(Sprite).Assembly.GetType("Engine.Renderer")!.GetField("Painter", BindingFlags.Static | BindingFlags.NonPublic)!
+            .GetValue(null)!;
+        var full = painter.GetType().GetField("atlas", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(painter)!;
+        full.GetType().GetProperty("IsFull")!.SetValue(full, true);
+        using var after = Frame(window);
+        Assert.NotSame(full, painter.GetType().GetField("atlas", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(painter));
+        Assert.Empty(HeldPictures("monsters/snail/body"));
+        Assert.Empty(HeldPictures("cubes/red"));
+        Assert.Equal(0, Difference(before, after));
+    }
+
     /// <summary>The sprite's pictures that hold pixels of their own.</summary>
     private static SKImage[] HeldPictures(string sprite)
     {

@@ -21,8 +21,11 @@ internal sealed partial class Painter
             atlas.Pack();
             return;
         }
-        atlas?.Dispose();
+        var full = atlas;
         atlas = window.Context is { } gpu ? new(gpu, fit) : null;
+        if (full is not null && full.Serves(window.Context, fit))
+            atlas!.TakeFrom(full);
+        full?.Dispose();
     }
 
     /// <summary>
