@@ -54,8 +54,8 @@ internal sealed partial class Painter
         else if (shown == box)
             Picture(image, box, tint);
         else
-            Canvas.DrawImage(Pixels.Of(image), Cut(SKRect.Create(image.Width, image.Height), RectOf(box), RectOf(shown)), RectOf(shown), Smooth,
-                Tinting(tint));
+            Canvas.DrawImage(Pixels.Of(image), Cut(SKRect.Create(image.Width, image.Height), RectOf(box), RectOf(shown)), RectOf(shown),
+                Smooth, Tinting(tint));
     }
 
     private void Batched(Atlas.Placed place, Box box, Box shown, Color tint)

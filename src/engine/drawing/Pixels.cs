@@ -7,7 +7,7 @@ namespace Engine;
 /// The pixels of pictures that can be painted again. A sprite hands out a stand-in for each of its pictures, which has the
 /// picture's size but holds no pixels of its own. They are painted when something draws the picture itself, and let go once the
 /// atlas has its copy, so that a sprite that sits in the atlas is not also kept in memory; if it is drawn alone again, through a
-/// material or into a new atlas, it is painted once more.
+/// material or as it first shows to a later atlas, it is painted once more.
 /// </summary>
 internal static class Pixels
 {
@@ -35,7 +35,7 @@ internal static class Pixels
         painted.Pixels = null;
     }
 
-    /// <summary>Whether the stand-in holds its pixels now.</summary>
+    /// <summary>Whether the stand-in holds its pixels now: what shows that a picture is not kept twice.</summary>
     public static bool Holds(SKImage picture) => Known.TryGetValue(picture, out var painted) && painted.Pixels is not null;
 
     private sealed class Painted(Func<SKImage> paint)
