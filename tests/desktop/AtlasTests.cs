@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
 using System.Text;
 using SkiaSharp;
@@ -35,6 +36,68 @@ public sealed class AtlasTests : IDisposable
     [LinuxFact]
     public void Pictures_look_the_same_batched_from_the_atlas_as_drawn_alone()
     {
+        Lay();
+        using var window = new Window();
+        using var alone = Frame(window);
+        using var batched = Frame(window);
+        // The two round the picture's colour at different steps.
+        var difference = Difference(alone, batched);
+        Assert.True(difference <= 2, $"A pixel of the batched frame differs by {difference} in a channel.");
+    }
+
+    /// <summary>The atlas's page holds the pixels; a new atlas, as after a full one or on another window, paints them again.</summary>
+    [LinuxFact]
+    public void Pictures_in_the_atlas_keep_no_pixels_beside_it_and_are_painted_again_for_a_new_one()
+    {
+        Lay();
+        SKBitmap first, again;
+        using (var window = new Window())
+        {
+            Frame(window).Dispose();
+            first = Frame(window);
+            Assert.Empty(HeldPictures("monsters/snail/body"));
+            Assert.Empty(HeldPictures("cubes/red"));
+        }
+        using (var window = new Window())
+        {
+            Frame(window).Dispose();
+            again = Frame(window);
+        }
+        using (first)
+        using (again)
+            Assert.Equal(0, Difference(first, again));
+    }
+
+    /// <summary>A full atlas hands what was last drawn to the new one, page to page, and nothing is painted again.</summary>
+    [LinuxFact]
+    public void A_full_atlas_hands_what_is_shown_to_the_next_one_without_painting_it_again()
+    {
+        Lay();
+        using var window = new Window();
+        Frame(window).Dispose();
+        using var before = Frame(window);
+        var painter = typeof(Sprite).Assembly.GetType("Engine.Renderer")!.GetField("Painter", BindingFlags.Static | BindingFlags.NonPublic)!
+            .GetValue(null)!;
+        var full = painter.GetType().GetField("atlas", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(painter)!;
+        full.GetType().GetProperty("IsFull")!.SetValue(full, true);
+        using var after = Frame(window);
+        Assert.NotSame(full, painter.GetType().GetField("atlas", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(painter));
+        Assert.Empty(HeldPictures("monsters/snail/body"));
+        Assert.Empty(HeldPictures("cubes/red"));
+        Assert.Equal(0, Difference(before, after));
+    }
+
+    /// <summary>The sprite's pictures that hold pixels of their own.</summary>
+    private static SKImage[] HeldPictures(string sprite)
+    {
+        var levels = (SKImage?[])typeof(Sprite).GetField("levels", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .GetValue(Assets.Sprite("Textures/" + sprite))!;
+        var holds = typeof(Sprite).Assembly.GetType("Engine.Pixels")!.GetMethod("Holds", BindingFlags.Static | BindingFlags.Public)!;
+        return [.. levels.OfType<SKImage>().Where(picture => (bool)holds.Invoke(null, [picture])!)];
+    }
+
+    private static void Lay()
+    {
         var ui = CanvasRoot("Canvas", 0).Create();
         Fill("ground", Sky).Stretched().Create(ui);
         // Each row is one look; a row's pictures follow one another, as an attacker's parts do.
@@ -66,13 +129,6 @@ public sealed class AtlasTests : IDisposable
             Image("stretched", "bars/fill").Sized(100, 60).At(90, y)
                 .Set<ImageWidget>(i => (i.Color, i.Flash, i.Greyed, i.FillAmount) = (tint, flash, greyed, 0.8f)).Create(ui);
         }
-
-        using var window = new Window();
-        using var alone = Frame(window);
-        using var batched = Frame(window);
-        // The two round the picture's colour at different steps.
-        var difference = Difference(alone, batched);
-        Assert.True(difference <= 2, $"A pixel of the batched frame differs by {difference} in a channel.");
     }
 
     private SKBitmap Frame(Window window)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine;
@@ -14,8 +16,11 @@ internal sealed class Atlas(GRRecordingContext gpu, float fit) : IDisposable
     private readonly SKSurface surface = SKSurface.Create(gpu, budgeted: false,
         new SKImageInfo((int)(Side * fit), (int)(Side * fit), SKColorType.Rgba8888, SKAlphaType.Premul), 0, GRSurfaceOrigin.TopLeft);
 
-    private readonly Dictionary<SKImage, Placed?> places = [];
+    private readonly Dictionary<SKImage, (Placed? Place, int Frame)> places = [];
     private readonly List<SKImage> waiting = [];
+
+    /// <summary>Counts the frames, so that a picture's entry says when it was last drawn.</summary>
+    private int frame;
     private SKPointI next;
     private int rowHeight;
 
@@ -32,16 +37,48 @@ internal sealed class Atlas(GRRecordingContext gpu, float fit) : IDisposable
     /// <summary>Where the picture is on <see cref="Page"/>. One that is new gets its place in the next frame.</summary>
     public Placed? PlaceOf(SKImage picture)
     {
-        if (places.TryGetValue(picture, out var place))
-            return place;
+        ref var known = ref CollectionsMarshal.GetValueRefOrNullRef(places, picture);
+        if (!Unsafe.IsNullRef(ref known))
+        {
+            known.Frame = frame;
+            return known.Place;
+        }
         if (Math.Max(picture.Width, picture.Height) <= LargestSprite * fit)
             waiting.Add(picture);
-        return places[picture] = null;
+        places[picture] = (null, frame);
+        return null;
+    }
+
+    /// <summary>
+    /// Between frames, copies from a full atlas the pictures that its last frame drew, page to page: so the next frame need not
+    /// draw them alone, nor paint again the pixels that the full one had let go.
+    /// </summary>
+    public void TakeFrom(Atlas full)
+    {
+        if (full.Page is not { } old)
+            return;
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        foreach (var (picture, (place, drawn)) in full.places.OrderBy(known => known.Value.Place?.Whole.Height))
+        {
+            if (place is not { } was || drawn != full.frame || picture.Handle == 0)
+                continue;
+            if (Reserve((int)was.Whole.Width + 2, (int)was.Whole.Height + 2) is not { } corner)
+                break;
+            var (x, y) = (corner.X + 1 - was.Whole.Left, corner.Y + 1 - was.Whole.Top);
+            var now = new Placed(Moved(was.Whole), Moved(was.Seen));
+            surface.Canvas.DrawImage(old, SKRect.Inflate(was.Whole, 1, 1), SKRect.Inflate(now.Whole, 1, 1), SKSamplingOptions.Default,
+                paint);
+            places[picture] = (now, frame);
+
+            SKRect Moved(SKRect r) => new(r.Left + x, r.Top + y, r.Right + x, r.Bottom + y);
+        }
+        Snap();
     }
 
     /// <summary>Between frames only: changing a texture that a frame is using would copy all of it.</summary>
     public void Pack()
     {
+        frame++;
         if (waiting.Count == 0)
             return;
         PageShader?.Dispose();
@@ -54,13 +91,21 @@ internal sealed class Atlas(GRRecordingContext gpu, float fit) : IDisposable
                 break;
             // The edge is repeated all round, so that tiles meet without a seam.
             var place = SKRect.Create(corner.X + 1, corner.Y + 1, picture.Width, picture.Height);
-            using var shader = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp,
+            var pixels = Pixels.Of(picture);
+            using var shader = pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp,
                 SKMatrix.CreateTranslation(place.Left, place.Top));
             paint.Shader = shader;
             surface.Canvas.DrawRect(SKRect.Inflate(place, 1, 1), paint);
-            places[picture] = new(place, Seen(picture, place));
+            places[picture] = (new(place, Seen(pixels, place)), frame);
+            // The page has them now; what draws the picture alone paints them again.
+            Pixels.LetGo(picture);
         }
         waiting.Clear();
+        Snap();
+    }
+
+    private void Snap()
+    {
         Page = surface.Snapshot();
         PageShader = Page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
     }

@@ -21,8 +21,11 @@ internal sealed partial class Painter
             atlas.Pack();
             return;
         }
-        atlas?.Dispose();
+        var full = atlas;
         atlas = window.Context is { } gpu ? new(gpu, fit) : null;
+        if (full is not null && full.Serves(window.Context, fit))
+            atlas!.TakeFrom(full);
+        full?.Dispose();
     }
 
     /// <summary>
@@ -51,8 +54,8 @@ internal sealed partial class Painter
         else if (shown == box)
             Picture(image, box, tint);
         else
-            Canvas.DrawImage(image, Cut(SKRect.Create(image.Width, image.Height), RectOf(box), RectOf(shown)), RectOf(shown), Smooth,
-                Tinting(tint));
+            Canvas.DrawImage(Pixels.Of(image), Cut(SKRect.Create(image.Width, image.Height), RectOf(box), RectOf(shown)), RectOf(shown),
+                Smooth, Tinting(tint));
     }
 
     private void Batched(Atlas.Placed place, Box box, Box shown, Color tint)
@@ -78,10 +81,10 @@ internal sealed partial class Painter
             if (place is { } found)
                 DrawLattice(SKRectI.Round(found.Whole), middle, target, tinting!);
             else
-                Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, tinting);
+                Canvas.DrawImageNinePatch(Pixels.Of(image), middle, target, SKFilterMode.Linear, tinting);
             return;
         }
-        var (page, origin) = place is { } onPage ? (packed!.Page!, onPage.Whole.Location) : (image, SKPoint.Empty);
+        var (page, origin) = place is { } onPage ? (packed!.Page!, onPage.Whole.Location) : (Pixels.Of(image), SKPoint.Empty);
         Span<(SKRect From, SKRect To)> slices = stackalloc (SKRect, SKRect)[MostSlices];
         foreach (var (from, patch) in slices[..Slicing(image, middle, target, slices)])
         {

@@ -99,7 +99,7 @@ internal sealed partial class Painter : IDisposable
     public void Picture(SKImage image, Box box, Color tint)
     {
         if (drawable.Material?.Shader is null)
-            Canvas.DrawImage(image, RectOf(box), Smooth, Tinting(tint));
+            Canvas.DrawImage(Pixels.Of(image), RectOf(box), Smooth, Tinting(tint));
         else
             Shaded(image, box, tint);
     }
@@ -107,7 +107,7 @@ internal sealed partial class Painter : IDisposable
     /// <summary>Fills a box through the drawable's material.</summary>
     public void Shaded(SKImage? image, Box box, Color tint)
     {
-        using var shader = drawable.Material!.ToSkia(image, box);
+        using var shader = drawable.Material!.ToSkia(image is null ? null : Pixels.Of(image), box);
         Tinting(tint).Shader = shader;
         Canvas.DrawRect(RectOf(box), paint);
         paint.Shader = null;

@@ -48,9 +48,10 @@ internal static class SlicePictures
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
+            var painted = Pixels.Of(image);
             Span<(SKRect From, SKRect To)> slices = stackalloc (SKRect, SKRect)[Painter.MostSlices];
             foreach (var (from, to) in slices[..Painter.Slicing(image, middle, SKRect.Create(pixels), slices)])
-                canvas.DrawImage(image, from, to, Painter.Smooth);
+                canvas.DrawImage(painted, from, to, Painter.Smooth);
         }
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);

@@ -76,14 +76,19 @@ public sealed class Sprite
         if (fit != levelsFit)
         {
             foreach (var old in levels)
-                old?.Dispose();
+            {
+                if (old is null)
+                    continue;
+                Pixels.LetGo(old);
+                old.Dispose();
+            }
             Array.Clear(levels);
             levelsFit = fit;
         }
         var level = Math.Clamp(Painter.DetailLevel(fit, zoom), LowestLevel, HighestLevel);
         while (level > 0 && MathF.Max(Size.X, Size.Y) * (1 << level) > LargestMagnified)
             level--;
-        return levels[level - LowestLevel] ??= Rasterise(MathF.ScaleB(fit, level));
+        return levels[level - LowestLevel] ??= StandIn(MathF.ScaleB(fit, level));
     }
 
     private static SKPicture Parse(string file)
@@ -96,10 +101,16 @@ public sealed class Sprite
         return recorder.EndRecording();
     }
 
-    private SKImage Rasterise(float scale)
+    private SKImage StandIn(float scale)
     {
         var pixels = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
-        using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var size = new SKSizeI((int)pixels.X, (int)pixels.Y);
+        return Pixels.StandIn(picture.Value, size, SKMatrix.CreateScale(size.Width / Size.X, size.Height / Size.Y), () => Rasterise(size));
+    }
+
+    private SKImage Rasterise(SKSizeI size)
+    {
+        using var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         Paint(bitmap);
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
