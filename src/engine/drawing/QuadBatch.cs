@@ -64,9 +64,11 @@ internal sealed partial class QuadBatch : IDisposable
         paint.Shader = texture;
         paint.ColorFilter = filter;
         // The arrays are longer than what they hold, so that a frame allocates none; the library's own overloads take whole arrays.
-        // Without colours the driver has a value less to carry to each pixel, which a crowd's untinted parts make up most of.
-        var vertices = Native.sk_vertices_make_copy(SKVertexMode.Triangles, count * 4, positions, texels,
-            isWhite && mode == SKBlendMode.Modulate ? null : colors, count * 6, indices);
+        // Handed over as arrays they would be copied whole at each call, as long as the longest batch ever was; pinned, the library
+        // reads only what they hold. Without colours the driver has a value less to carry to each pixel, which a crowd's untinted
+        // parts make up most of.
+        var vertices = Native.sk_vertices_make_copy(SKVertexMode.Triangles, count * 4, Address(positions), Address(texels),
+            isWhite && mode == SKBlendMode.Modulate ? 0 : Address(colors), count * 6, Address(indices));
         Native.sk_canvas_draw_vertices(canvas.Handle, vertices, mode, paint.Handle);
         Native.sk_vertices_unref(vertices);
         // Held on to, the shader would keep a page that the atlas has let go.
@@ -83,13 +85,16 @@ internal sealed partial class QuadBatch : IDisposable
     private static SKPoint Map(in SKMatrix m, float x, float y) =>
         new(m.ScaleX * x + m.SkewX * y + m.TransX, m.SkewY * x + m.ScaleY * y + m.TransY);
 
+    private static nint Address<T>(T[] array) => Marshal.UnsafeAddrOfPinnedArrayElement(array, 0);
+
+    /// <summary>The arrays stand where the collector never moves them, so that the library can read them where they are.</summary>
     private void Grow()
     {
         var quads = Math.Clamp(positions.Length / 4 * 2, 64, MostQuads);
-        Array.Resize(ref positions, quads * 4);
-        Array.Resize(ref texels, quads * 4);
-        Array.Resize(ref colors, quads * 4);
-        indices = new ushort[quads * 6];
+        positions = Pinned(positions, quads * 4);
+        texels = Pinned(texels, quads * 4);
+        colors = Pinned(colors, quads * 4);
+        indices = GC.AllocateUninitializedArray<ushort>(quads * 6, pinned: true);
         for (var quad = 0; quad < quads; quad++)
         {
             var (i, v) = (quad * 6, (ushort)(quad * 4));
@@ -98,14 +103,21 @@ internal sealed partial class QuadBatch : IDisposable
         }
     }
 
+    private static T[] Pinned<T>(T[] old, int length)
+    {
+        var grown = GC.AllocateUninitializedArray<T>(length, pinned: true);
+        old.CopyTo(grown, 0);
+        return grown;
+    }
+
     /// <summary>The drawing library's own entry points, which take a count beside each array.</summary>
     private static class Native
     {
         private const string Library = "libSkiaSharp";
 
         [DllImport(Library)]
-        public static extern nint sk_vertices_make_copy(SKVertexMode mode, int vertexCount, SKPoint[] positions, SKPoint[] texels,
-            SKColor[]? colors, int indexCount, ushort[] indices);
+        public static extern nint sk_vertices_make_copy(SKVertexMode mode, int vertexCount, nint positions, nint texels, nint colors,
+            int indexCount, nint indices);
 
         [DllImport(Library)]
         public static extern void sk_canvas_draw_vertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
