@@ -34,6 +34,9 @@ internal sealed class Atlas(GRRecordingContext gpu, float fit) : IDisposable
 
     public bool Serves(GRRecordingContext? context, float atFit) => context == gpu && atFit == fit;
 
+    /// <summary>Whether an atlas for a window at <paramref name="atFit"/> takes the picture.</summary>
+    public static bool Fits(SKImage picture, float atFit) => Math.Max(picture.Width, picture.Height) <= LargestSprite * atFit;
+
     /// <summary>Where the picture is on <see cref="Page"/>. One that is new gets its place in the next frame.</summary>
     public Placed? PlaceOf(SKImage picture)
     {
@@ -43,7 +46,7 @@ internal sealed class Atlas(GRRecordingContext gpu, float fit) : IDisposable
             known.Frame = frame;
             return known.Place;
         }
-        if (Math.Max(picture.Width, picture.Height) <= LargestSprite * fit)
+        if (Fits(picture, fit))
             waiting.Add(picture);
         places[picture] = (null, frame);
         return null;

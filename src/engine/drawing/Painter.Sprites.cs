@@ -54,7 +54,7 @@ internal sealed partial class Painter
         else if (shown == box)
             Picture(image, box, tint);
         else
-            Canvas.DrawImage(Pixels.Of(image), Cut(SKRect.Create(image.Width, image.Height), RectOf(box), RectOf(shown)), RectOf(shown),
+            Canvas.DrawImage(Alone(image), Cut(SKRect.Create(image.Width, image.Height), RectOf(box), RectOf(shown)), RectOf(shown),
                 Smooth, Tinting(tint));
     }
 
@@ -81,10 +81,10 @@ internal sealed partial class Painter
             if (place is { } found)
                 DrawLattice(SKRectI.Round(found.Whole), middle, target, tinting!);
             else
-                Canvas.DrawImageNinePatch(Pixels.Of(image), middle, target, SKFilterMode.Linear, tinting);
+                Canvas.DrawImageNinePatch(Alone(image), middle, target, SKFilterMode.Linear, tinting);
             return;
         }
-        var (page, origin) = place is { } onPage ? (packed!.Page!, onPage.Whole.Location) : (Pixels.Of(image), SKPoint.Empty);
+        var (page, origin) = place is { } onPage ? (packed!.Page!, onPage.Whole.Location) : (Alone(image), SKPoint.Empty);
         Span<(SKRect From, SKRect To)> slices = stackalloc (SKRect, SKRect)[MostSlices];
         foreach (var (from, patch) in slices[..Slicing(image, middle, target, slices)])
         {
