@@ -54,9 +54,12 @@ public sealed class AtlasTests : IDisposable
         AssertHeldNowhereAndTheSameInANewWindow("monsters/snail/body", "cubes/red");
     }
 
-    /// <summary>A full atlas hands what was last drawn to the new one, page to page, and nothing is painted again.</summary>
+    /// <summary>
+    /// A full atlas starts over with what was last drawn, on its own page, and nothing is painted again: a second page would hold
+    /// as much memory again while the pictures were copied.
+    /// </summary>
     [LinuxFact]
-    public void A_full_atlas_hands_what_is_shown_to_the_next_one_without_painting_it_again()
+    public void A_full_atlas_starts_over_on_its_page_with_what_is_shown_without_painting_it_again()
     {
         Lay();
         using var window = new Window();
@@ -65,9 +68,12 @@ public sealed class AtlasTests : IDisposable
         var painter = typeof(Sprite).Assembly.GetType("Engine.Renderer")!.GetField("Painter", BindingFlags.Static | BindingFlags.NonPublic)!
             .GetValue(null)!;
         var full = painter.GetType().GetField("atlas", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(painter)!;
+        var page = full.GetType().GetField("surface", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(full);
         full.GetType().GetProperty("IsFull")!.SetValue(full, true);
         using var after = Frame(window);
-        Assert.NotSame(full, painter.GetType().GetField("atlas", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(painter));
+        var now = painter.GetType().GetField("atlas", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(painter)!;
+        Assert.Same(page, now.GetType().GetField("surface", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(now));
+        Assert.False((bool)now.GetType().GetProperty("IsFull")!.GetValue(now)!);
         Assert.Empty(HeldPictures("monsters/snail/body"));
         Assert.Empty(HeldPictures("cubes/red"));
         Assert.Equal(0, Difference(before, after));

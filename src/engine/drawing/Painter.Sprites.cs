@@ -16,16 +16,15 @@ internal sealed partial class Painter
     /// <summary>Before anything of a frame is drawn. Only a graphics card's canvas gains from an atlas.</summary>
     public void PrepareAtlas(SKCanvas window, float fit)
     {
-        if (atlas is { IsFull: false } && atlas.Serves(window.Context, fit))
+        if (atlas is not null && atlas.Serves(window.Context, fit))
         {
+            if (atlas.IsFull)
+                atlas.StartOver();
             atlas.Pack();
             return;
         }
-        var full = atlas;
+        atlas?.Dispose();
         atlas = window.Context is { } gpu ? new(gpu, fit) : null;
-        if (full is not null && full.Serves(window.Context, fit))
-            atlas!.TakeFrom(full);
-        full?.Dispose();
     }
 
     /// <summary>
