@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -50,13 +51,86 @@ public sealed class AtlasTests : IDisposable
     public void Pictures_in_the_atlas_keep_no_pixels_beside_it_and_are_painted_again_for_a_new_one()
     {
         Lay();
+        AssertHeldNowhereAndTheSameInANewWindow("monsters/snail/body", "cubes/red");
+    }
+
+    /// <summary>
+    /// A full atlas starts over with what was last drawn, on its own page, and nothing is painted again: a second page would hold
+    /// as much memory again while the pictures were copied.
+    /// </summary>
+    [LinuxFact]
+    public void A_full_atlas_starts_over_on_its_page_with_what_is_shown_without_painting_it_again()
+    {
+        Lay();
+        using var window = new Window();
+        Frame(window).Dispose();
+        using var before = Frame(window);
+        var painter = typeof(Sprite).Assembly.GetType("Engine.Renderer")!.GetField("Painter", BindingFlags.Static | BindingFlags.NonPublic)!
+            .GetValue(null)!;
+        var full = painter.GetType().GetField("atlas", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(painter)!;
+        var page = full.GetType().GetField("surface", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(full);
+        full.GetType().GetProperty("IsFull")!.SetValue(full, true);
+        using var after = Frame(window);
+        var now = painter.GetType().GetField("atlas", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(painter)!;
+        Assert.Same(page, now.GetType().GetField("surface", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(now));
+        Assert.False((bool)now.GetType().GetProperty("IsFull")!.GetValue(now)!);
+        Assert.Empty(HeldPictures("monsters/snail/body"));
+        Assert.Empty(HeldPictures("cubes/red"));
+        Assert.Equal(0, Difference(before, after));
+    }
+
+    /// <summary>
+    /// A picture too large for the atlas is drawn from a texture of its own, and keeps no pixels beside it; another window, with a
+    /// graphics context of its own, makes that texture anew.
+    /// </summary>
+    [LinuxFact]
+    public void Pictures_too_large_for_the_atlas_keep_no_pixels_beside_their_texture()
+    {
+        var ui = CanvasRoot("Canvas", 0).Create();
+        Fill("ground", Sky).Stretched().Create(ui);
+        Image("tower", "menu/tower").At(-100.5f, 200).Create(ui);
+        Image("tinted", "menu/tower").At(250, -300).Set<ImageWidget>(i => (i.Color, i.Flash) = (Leaf, Ember with { A = 0.4f })).Create(ui);
+        AssertHeldNowhereAndTheSameInANewWindow("menu/tower");
+    }
+
+    /// <summary>Skia's cache of textures would otherwise stay full of pictures that were drawn once, such as a number since changed.</summary>
+    [LinuxFact]
+    public void A_texture_that_nothing_has_drawn_for_a_second_is_freed()
+    {
+        using var window = new Window();
+        using var pixels = new SKBitmap(300, 300, SKColorType.Rgba8888, SKAlphaType.Premul);
+        pixels.Erase(SKColors.Orange);
+        using var picture = SKImage.FromBitmap(pixels);
+        window.Present((canvas, _) => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default));
+        var drawn = CacheBytes(window);
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < TimeSpan.FromSeconds(1.2))
+        {
+            window.Present((canvas, _) => canvas.Clear(SKColors.White));
+            Thread.Sleep(50);
+        }
+        Assert.True(CacheBytes(window) <= drawn - pixels.ByteCount, $"The cache holds {CacheBytes(window)} bytes, against {drawn} with the picture.");
+    }
+
+    private static long CacheBytes(Window window)
+    {
+        var skia = (GRContext)typeof(Window).GetField("skia", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(window)!;
+        skia.GetResourceCacheUsage(out _, out var bytes);
+        return bytes;
+    }
+
+    /// <summary>
+    /// Once a window has drawn a frame, none of the sprites' pictures holds pixels of its own; the frame after it looks the same in a
+    /// window made anew, whose graphics context has none of the old one's textures.
+    /// </summary>
+    private void AssertHeldNowhereAndTheSameInANewWindow(params string[] sprites)
+    {
         SKBitmap first, again;
         using (var window = new Window())
         {
             Frame(window).Dispose();
             first = Frame(window);
-            Assert.Empty(HeldPictures("monsters/snail/body"));
-            Assert.Empty(HeldPictures("cubes/red"));
+            Assert.All(sprites, sprite => Assert.Empty(HeldPictures(sprite)));
         }
         using (var window = new Window())
         {
@@ -66,25 +140,6 @@ public sealed class AtlasTests : IDisposable
         using (first)
         using (again)
             Assert.Equal(0, Difference(first, again));
-    }
-
-    /// <summary>A full atlas hands what was last drawn to the new one, page to page, and nothing is painted again.</summary>
-    [LinuxFact]
-    public void A_full_atlas_hands_what_is_shown_to_the_next_one_without_painting_it_again()
-    {
-        Lay();
-        using var window = new Window();
-        Frame(window).Dispose();
-        using var before = Frame(window);
-        var painter = typeof(Sprite).Assembly.GetType("Engine.Renderer")!.GetField("Painter", BindingFlags.Static | BindingFlags.NonPublic)!
-            .GetValue(null)!;
-        var full = painter.GetType().GetField("atlas", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(painter)!;
-        full.GetType().GetProperty("IsFull")!.SetValue(full, true);
-        using var after = Frame(window);
-        Assert.NotSame(full, painter.GetType().GetField("atlas", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(painter));
-        Assert.Empty(HeldPictures("monsters/snail/body"));
-        Assert.Empty(HeldPictures("cubes/red"));
-        Assert.Equal(0, Difference(before, after));
     }
 
     /// <summary>The sprite's pictures that hold pixels of their own.</summary>

@@ -13,6 +13,12 @@ public sealed unsafe partial class Window : IDisposable
     /// <summary>Room for four screens full of pictures. Left alone, Skia keeps 256 MB of textures that nothing uses any more.</summary>
     private const int CacheBytesPerPixel = 16;
 
+    /// <summary>
+    /// Milliseconds for which a texture in Skia's cache may go undrawn before it is freed. The cache is otherwise always full, of
+    /// pictures of texts and numbers long since changed, and of whatever the last scene drew.
+    /// </summary>
+    private const long UnusedTexture = 1000;
+
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext skia;
@@ -76,6 +82,7 @@ public sealed unsafe partial class Window : IDisposable
         }
         draw(surface!.Canvas, target.Size);
         skia.Flush();
+        skia.PurgeUnusedResources(UnusedTexture);
         SDL_GL_SwapWindow(handle);
     }
 

@@ -34,6 +34,9 @@ internal sealed class Atlas(GRRecordingContext gpu, float fit) : IDisposable
 
     public bool Serves(GRRecordingContext? context, float atFit) => context == gpu && atFit == fit;
 
+    /// <summary>Whether an atlas for a window at <paramref name="atFit"/> takes the picture.</summary>
+    public static bool Fits(SKImage picture, float atFit) => Math.Max(picture.Width, picture.Height) <= LargestSprite * atFit;
+
     /// <summary>Where the picture is on <see cref="Page"/>. One that is new gets its place in the next frame.</summary>
     public Placed? PlaceOf(SKImage picture)
     {
@@ -43,35 +46,54 @@ internal sealed class Atlas(GRRecordingContext gpu, float fit) : IDisposable
             known.Frame = frame;
             return known.Place;
         }
-        if (Math.Max(picture.Width, picture.Height) <= LargestSprite * fit)
+        if (Fits(picture, fit))
             waiting.Add(picture);
         places[picture] = (null, frame);
         return null;
     }
 
     /// <summary>
-    /// Between frames, copies from a full atlas the pictures that its last frame drew, page to page: so the next frame need not
-    /// draw them alone, nor paint again the pixels that the full one had let go.
+    /// Between frames, starts a full atlas over with only the pictures that its last frame drew, moved together on the same page:
+    /// so the next frame need not draw them alone, nor paint again the pixels that the atlas had let go. They pass through a
+    /// texture of their size only, where a second page would hold as much again as the first for as long as the copy took.
     /// </summary>
-    public void TakeFrom(Atlas full)
+    public void StartOver()
     {
-        if (full.Page is not { } old)
-            return;
-        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-        foreach (var (picture, (place, drawn)) in full.places.OrderBy(known => known.Value.Place?.Whole.Height))
+        var side = (int)(Side * fit);
+        var shown = places.Where(known => known.Value.Place is not null && known.Value.Frame == frame && known.Key.Handle != 0)
+            .OrderBy(known => known.Value.Place!.Value.Whole.Height).ToList();
+        places.Clear();
+        waiting.Clear();
+        (next, rowHeight, IsFull) = (default, 0, false);
+        List<(SKRect From, SKRect To)> moves = [];
+        foreach (var (picture, (place, _)) in shown)
         {
-            if (place is not { } was || drawn != full.frame || picture.Handle == 0)
-                continue;
+            var was = place!.Value;
             if (Reserve((int)was.Whole.Width + 2, (int)was.Whole.Height + 2) is not { } corner)
                 break;
             var (x, y) = (corner.X + 1 - was.Whole.Left, corner.Y + 1 - was.Whole.Top);
             var now = new Placed(Moved(was.Whole), Moved(was.Seen));
-            surface.Canvas.DrawImage(old, SKRect.Inflate(was.Whole, 1, 1), SKRect.Inflate(now.Whole, 1, 1), SKSamplingOptions.Default,
-                paint);
+            moves.Add((SKRect.Inflate(was.Whole, 1, 1), SKRect.Inflate(now.Whole, 1, 1)));
             places[picture] = (now, frame);
 
             SKRect Moved(SKRect r) => new(r.Left + x, r.Top + y, r.Right + x, r.Bottom + y);
         }
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        var used = next.Y + rowHeight;
+        using var moved = used > 0 && Page is not null ? SKSurface.Create(gpu, budgeted: false,
+            new SKImageInfo(side, used, SKColorType.Rgba8888, SKAlphaType.Premul), 0, GRSurfaceOrigin.TopLeft) : null;
+        if (moved is not null)
+        {
+            foreach (var (from, to) in moves)
+                moved.Canvas.DrawImage(Page, from, to, SKSamplingOptions.Default, paint);
+            // Done before the page is written over.
+            moved.Flush();
+        }
+        PageShader?.Dispose();
+        Page?.Dispose();
+        surface.Canvas.Clear(SKColors.Transparent);
+        if (moved is not null)
+            surface.Canvas.DrawSurface(moved, 0, 0, paint);
         Snap();
     }
 

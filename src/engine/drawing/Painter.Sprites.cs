@@ -16,16 +16,15 @@ internal sealed partial class Painter
     /// <summary>Before anything of a frame is drawn. Only a graphics card's canvas gains from an atlas.</summary>
     public void PrepareAtlas(SKCanvas window, float fit)
     {
-        if (atlas is { IsFull: false } && atlas.Serves(window.Context, fit))
+        if (atlas is not null && atlas.Serves(window.Context, fit))
         {
+            if (atlas.IsFull)
+                atlas.StartOver();
             atlas.Pack();
             return;
         }
-        var full = atlas;
+        atlas?.Dispose();
         atlas = window.Context is { } gpu ? new(gpu, fit) : null;
-        if (full is not null && full.Serves(window.Context, fit))
-            atlas!.TakeFrom(full);
-        full?.Dispose();
     }
 
     /// <summary>
@@ -54,7 +53,7 @@ internal sealed partial class Painter
         else if (shown == box)
             Picture(image, box, tint);
         else
-            Canvas.DrawImage(Pixels.Of(image), Cut(SKRect.Create(image.Width, image.Height), RectOf(box), RectOf(shown)), RectOf(shown),
+            Canvas.DrawImage(Alone(image), Cut(SKRect.Create(image.Width, image.Height), RectOf(box), RectOf(shown)), RectOf(shown),
                 Smooth, Tinting(tint));
     }
 
@@ -81,10 +80,10 @@ internal sealed partial class Painter
             if (place is { } found)
                 DrawLattice(SKRectI.Round(found.Whole), middle, target, tinting!);
             else
-                Canvas.DrawImageNinePatch(Pixels.Of(image), middle, target, SKFilterMode.Linear, tinting);
+                Canvas.DrawImageNinePatch(Alone(image), middle, target, SKFilterMode.Linear, tinting);
             return;
         }
-        var (page, origin) = place is { } onPage ? (packed!.Page!, onPage.Whole.Location) : (Pixels.Of(image), SKPoint.Empty);
+        var (page, origin) = place is { } onPage ? (packed!.Page!, onPage.Whole.Location) : (Alone(image), SKPoint.Empty);
         Span<(SKRect From, SKRect To)> slices = stackalloc (SKRect, SKRect)[MostSlices];
         foreach (var (from, patch) in slices[..Slicing(image, middle, target, slices)])
         {

@@ -99,15 +99,19 @@ internal sealed partial class Painter : IDisposable
     public void Picture(SKImage image, Box box, Color tint)
     {
         if (drawable.Material?.Shader is null)
-            Canvas.DrawImage(Pixels.Of(image), RectOf(box), Smooth, Tinting(tint));
+            Canvas.DrawImage(Alone(image), RectOf(box), Smooth, Tinting(tint));
         else
             Shaded(image, box, tint);
     }
 
+    /// <summary>A picture drawn by itself. On the graphics card, one that the atlas does not take is drawn from a texture of its own.</summary>
+    private SKImage Alone(SKImage image) =>
+        canvas.Context is { } gpu && !Atlas.Fits(image, Fit) ? Pixels.OnCard(image, gpu) : Pixels.Of(image);
+
     /// <summary>Fills a box through the drawable's material.</summary>
     public void Shaded(SKImage? image, Box box, Color tint)
     {
-        using var shader = drawable.Material!.ToSkia(image is null ? null : Pixels.Of(image), box);
+        using var shader = drawable.Material!.ToSkia(image is null ? null : Alone(image), box);
         Tinting(tint).Shader = shader;
         Canvas.DrawRect(RectOf(box), paint);
         paint.Shader = null;

@@ -7,7 +7,9 @@ namespace Engine;
 /// The pixels of pictures that can be painted again. A sprite hands out a stand-in for each of its pictures, which has the
 /// picture's size but holds no pixels of its own. They are painted when something draws the picture itself, and let go once the
 /// atlas has its copy, so that a sprite that sits in the atlas is not also kept in memory; if it is drawn alone again, through a
-/// material or as it first shows to a later atlas, it is painted once more.
+/// material or as it first shows to a later atlas, it is painted once more. A picture drawn alone on the graphics card, as one too
+/// large for the atlas is, is kept there as a texture of its own, and its pixels are let go as well: otherwise the card's cache
+/// holds a second copy, which falls out and is made again as the cache fills.
 /// </summary>
 internal static class Pixels
 {
@@ -26,6 +28,25 @@ internal static class Pixels
     public static SKImage Of(SKImage picture) =>
         Known.TryGetValue(picture, out var painted) ? painted.Pixels ??= painted.Paint() : picture;
 
+    /// <summary>The picture as a texture of the graphics card behind <paramref name="gpu"/>, for drawing it there alone.</summary>
+    public static SKImage OnCard(SKImage picture, GRRecordingContext gpu)
+    {
+        if (!Known.TryGetValue(picture, out var painted))
+            return picture;
+        if (painted.Card is { } card && painted.CardFor == gpu)
+            return card;
+        painted.Card?.Dispose();
+        var pixels = painted.Pixels ??= painted.Paint();
+        using (var surface = SKSurface.Create(gpu, budgeted: false, pixels.Info, 0, GRSurfaceOrigin.TopLeft))
+        {
+            using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+            surface.Canvas.DrawImage(pixels, 0, 0, SKSamplingOptions.Default, copy);
+            (painted.Card, painted.CardFor) = (surface.Snapshot(), gpu);
+        }
+        LetGo(picture);
+        return painted.Card;
+    }
+
     /// <summary>Frees a stand-in's pixels, which are painted again if they are wanted.</summary>
     public static void LetGo(SKImage picture)
     {
@@ -35,6 +56,16 @@ internal static class Pixels
         painted.Pixels = null;
     }
 
+    /// <summary>As <see cref="LetGo"/>, and frees the picture's texture on the graphics card too, for a stand-in that is done with.</summary>
+    public static void Free(SKImage picture)
+    {
+        LetGo(picture);
+        if (!Known.TryGetValue(picture, out var painted))
+            return;
+        painted.Card?.Dispose();
+        (painted.Card, painted.CardFor) = (null, null);
+    }
+
     /// <summary>Whether the stand-in holds its pixels now: what shows that a picture is not kept twice.</summary>
     public static bool Holds(SKImage picture) => Known.TryGetValue(picture, out var painted) && painted.Pixels is not null;
 
@@ -42,5 +73,7 @@ internal static class Pixels
     {
         public Func<SKImage> Paint { get; } = paint;
         public SKImage? Pixels { get; set; }
+        public SKImage? Card { get; set; }
+        public GRRecordingContext? CardFor { get; set; }
     }
 }

@@ -79,7 +79,7 @@ public sealed class Sprite
             {
                 if (old is null)
                     continue;
-                Pixels.LetGo(old);
+                Pixels.Free(old);
                 old.Dispose();
             }
             Array.Clear(levels);
