@@ -70,6 +70,7 @@ public static class DesktopGame
             }
             var seconds = pacer.WaitForNextFrame(App.TargetFrameRate);
             frames?.Begin();
+            NativeHeap.TrimIfDue();
             window.Present((canvas, size) => host.Frame(seconds, canvas, size));
             frames?.End();
             if (Clock.Frame > 1)

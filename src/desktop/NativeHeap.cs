@@ -24,21 +24,34 @@ public static unsafe class NativeHeap
             ((delegate* unmanaged<int, int, int>)set)(MmapThreshold, LargeBlock);
     }
 
+    private static delegate* unmanaged<nuint, int> trim;
+    private static bool isTrimDue;
+
     /// <summary>
     /// Gives that memory back whenever the running host changes its scene, once the old scene is gone: while it is whole, it still
     /// holds its pictures, which would otherwise outlast it until the next full collection.
     /// </summary>
     public static void TrimBetweenScenes()
     {
-        if (Export("malloc_trim") is not { } trim)
+        if (Export("malloc_trim") is not { } found)
             return;
-        Scene.Entered += _ =>
-        {
-            // Pictures that nothing holds free their native memory in their finalisers.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            GC.WaitForPendingFinalizers();
-            ((delegate* unmanaged<nuint, int>)trim)(0);
-        };
+        trim = (delegate* unmanaged<nuint, int>)found;
+        Scene.Entered += _ => isTrimDue = true;
+    }
+
+    /// <summary>
+    /// At the start of the frame after a scene was entered, under the loading screen still: in the frame that builds the new
+    /// scene, the full collection took a level's entry over a tenth of a second.
+    /// </summary>
+    public static void TrimIfDue()
+    {
+        if (!isTrimDue)
+            return;
+        isTrimDue = false;
+        // Pictures that nothing holds free their native memory in their finalisers.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        trim(0);
     }
 
     private static nint? Export(string name) =>

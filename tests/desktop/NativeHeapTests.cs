@@ -21,12 +21,13 @@ public sealed class NativeHeapTests : IDisposable
     }
 
     [LinuxFact]
-    public void The_scene_that_was_left_is_collected_by_the_time_the_next_is_in_place()
+    public void The_scene_that_was_left_is_collected_as_the_frame_after_the_next_is_in_place_begins()
     {
         Scene.Define("next", () => [Node("new")]);
         var (left, kept) = (Held(persistent: false), Held(persistent: true));
         Scene.LoadSoon("next");
         host.Step();
+        NativeHeap.TrimIfDue();
         Assert.Equal(("next", false, true), (Scene.Name, left.IsAlive, kept.IsAlive));
     }
 
