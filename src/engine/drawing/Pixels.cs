@@ -37,12 +37,9 @@ internal static class Pixels
             return card;
         painted.Card?.Dispose();
         var pixels = painted.Pixels ??= painted.Paint();
-        using (var surface = SKSurface.Create(gpu, budgeted: false, pixels.Info, 0, GRSurfaceOrigin.TopLeft))
-        {
-            using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
-            surface.Canvas.DrawImage(pixels, 0, 0, SKSamplingOptions.Default, copy);
-            (painted.Card, painted.CardFor) = (surface.Snapshot(), gpu);
-        }
+        // Uploaded as a texture to sample, not drawn into one that could be drawn on: a picture of a surface cost a busy battle's
+        // frame a tenth more to draw, every frame.
+        (painted.Card, painted.CardFor) = (pixels.ToTextureImage((GRContext)gpu), gpu);
         LetGo(picture);
         return painted.Card;
     }
